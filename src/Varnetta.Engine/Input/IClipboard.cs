@@ -1,0 +1,6 @@
+namespace Varnetta.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}
