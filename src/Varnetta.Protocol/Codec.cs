@@ -16,6 +16,9 @@ public static class Codec
     /// <summary>How deeply arrays may nest. The deepest record, the geography in the app info, needs 9.</summary>
     public const int MaxDepth = 32;
 
+    /// <summary>The most values in one body. A single byte can stand for a whole empty record, so size alone is no bound.</summary>
+    public const int MaxValues = 1_000_000;
+
     private static readonly MessagePackSerializerOptions Plain = MessagePackSerializerOptions.Standard
         .WithResolver(CompositeResolver.Create(NativeDateTimeResolver.Instance, StandardResolver.Instance))
         .WithSecurity(MessagePackSecurity.UntrustedData);
@@ -37,8 +40,7 @@ public static class Codec
         try
         {
             var plain = Envelope.Open(body, maxBytes);
-            var reader = new MessagePackReader(plain);
-            RequireWhole(ref reader, MaxDepth);
+            CheckShape(plain);
             return MessagePackSerializer.Deserialize<T>(plain, Plain);
         }
         catch (Exception error) when (error is MessagePackSerializationException or EndOfStreamException or OverflowException)
@@ -62,8 +64,15 @@ public static class Codec
         }
     }
 
-    // Arrays are allocated from their headers, so first make sure that every element they promise is really there.
-    private static void RequireWhole(ref MessagePackReader reader, int depthLeft)
+    // Arrays are allocated from their headers, so first make sure that what they promise is really there, and not too much.
+    private static void CheckShape(ReadOnlyMemory<byte> plain)
+    {
+        var reader = new MessagePackReader(plain);
+        var values = 0L;
+        CheckValue(ref reader, depth: 1, ref values);
+    }
+
+    private static void CheckValue(ref MessagePackReader reader, int depth, ref long values)
     {
         if (reader.NextMessagePackType is not (MessagePackType.Array or MessagePackType.Map))
         {
@@ -71,15 +80,16 @@ public static class Codec
             return;
         }
 
-        if (depthLeft == 0)
+        var elements = reader.NextMessagePackType == MessagePackType.Array ? reader.ReadArrayHeader() : 2L * reader.ReadMapHeader();
+        values += elements;
+        if (depth > MaxDepth || values > MaxValues)
         {
-            throw new InvalidDataException($"The body nests more than {MaxDepth} levels deep.");
+            throw new InvalidDataException($"A body may hold {MaxValues} values, nested {MaxDepth} deep.");
         }
 
-        var elements = reader.NextMessagePackType == MessagePackType.Array ? reader.ReadArrayHeader() : 2L * reader.ReadMapHeader();
         for (var i = 0L; i < elements; i++)
         {
-            RequireWhole(ref reader, depthLeft - 1);
+            CheckValue(ref reader, depth + 1, ref values);
         }
     }
 }

@@ -99,7 +99,11 @@ public static class Routes
     public const string RaceGetLeaderboard = "hrlb";
     public const string RaceSetConfigs = "hrsc";
 
-    // On a hub host. The socket's path goes on with the lobby id, the player index and the secret.
+    // On a hub host
     public const string FindLobby = "fl";
     public const string GameHub = "gh";
+
+    /// <summary>The path of a seat's socket. It ends in the lobby's secret, so it must never be logged.</summary>
+    public static string GameHubSeat(ApiFindLobbyResponse seat) =>
+        FormattableString.Invariant($"{GameHub}/{seat.LobbyId}/{seat.PlayerIndex}/{seat.Secret}");
 }
