@@ -1,0 +1,29 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Varnetta.Client;
+
+/// <summary>The outcome of a call whose reply body is not read.</summary>
+public sealed record API_Response(int Status_Code)
+{
+    /// <summary>The token could not be renewed, so nothing was sent.</summary>
+    public const int NotRenewed = 408;
+
+    /// <summary>Every attempt failed, or the reply did not decode.</summary>
+    public const int Failed = 999;
+
+    public bool Success => IsSuccess(Status_Code);
+
+    internal static bool IsSuccess(int status) => status is >= 200 and < 300;
+}
+
+/// <summary>The outcome of a call with a typed reply.</summary>
+/// <remarks>
+/// Only a successful call has a <see cref="Response"/>, and even then the server may have left out the record or its parts.
+/// One pattern tests it all: <c>if (reply.Response is { World: { } world })</c>.
+/// </remarks>
+public sealed record API_Response<T>(bool Success, int Status_Code, T? Response = null)
+    where T : class
+{
+    [MemberNotNullWhen(true, nameof(Response))]
+    public bool HasResponse => Response is not null;
+}

@@ -1,0 +1,91 @@
+namespace Varnetta.Client;
+
+public sealed partial class Base
+{
+    private const int RetryWaitMilliseconds = 2000;
+
+    /// <summary>Posts a record without passing the renewal gate, and returns the reply undecoded.</summary>
+    public async Task<(int Status, byte[] Body)> Send_Request_With_Retry<Tin>(string url, Tin payload, bool auth, int attempts = 3) =>
+        await Post(url, Encode(payload), auth, attempts, renew: false);
+
+    /// <summary>Posts ready-made bytes to a host that is not an API replica, without the token.</summary>
+    public async Task<(int Status, byte[] Body)> Send_Raw_Request_With_Retry(string fullUrl, byte[]? payload, int attempts = 2)
+    {
+        while (true)
+        {
+            var reply = await Attempt(fullUrl, payload, auth: false);
+            if (reply.Error is null)
+            {
+                return (reply.Status, reply.Body);
+            }
+
+            _log.LogInformation("Error: {Error}", reply.Error);
+            if (--attempts < 1)
+            {
+                return (API_Response.Failed, []);
+            }
+
+            await _loop.Delay(RetryWaitMilliseconds);
+        }
+    }
+
+    private async Task<(int Status, byte[] Body)> Post(string url, byte[]? body, bool auth, int attempts, bool renew)
+    {
+        while (true)
+        {
+            var reply = await Attempt(IsAbsolute(url) ? url : GetBaseUrl() + url, body, auth);
+            if (reply.Error is null)
+            {
+                return await Accept(reply, renew);
+            }
+
+            AdvanceReplica();
+            _log.LogError("Error for {Path} \r\n'r'n{Error}", url, reply.Error);
+            if (--attempts < 1)
+            {
+                return (API_Response.Failed, []);
+            }
+
+            await _loop.Delay(RetryWaitMilliseconds);
+        }
+    }
+
+    private async Task<(int Status, byte[] Body)> Accept(HttpReply reply, bool renew)
+    {
+        if (reply.AsksForRenewal && !renew)
+        {
+            await RenewOnRequest();
+        }
+
+        if (reply.Status >= 300)
+        {
+            AdvanceReplica();
+        }
+
+        return (reply.Status, reply.Body);
+    }
+
+    private Task<HttpReply> Attempt(string url, byte[]? body, bool auth)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(body ?? []) };
+
+        // The servers expect this type although the body is MessagePack.
+        request.Content.Headers.ContentType = new("application/json");
+        request.Headers.Add("AID", $"{CONFIGS.APP_MAJOR_VERSION}");
+        request.Headers.Add("AMID", $"{CONFIGS.APP_MINOR_VERSION}");
+        request.Headers.Add("CID", HeaderValue(_settings.Data.Device_UID, "device id"));
+        if (auth)
+        {
+            request.Headers.Add("TID", HeaderValue(_settings.Data.Temporary_Token, "temporary token"));
+        }
+
+        return _http.Send(request, CONFIGS.TIMEOUT_FOR_API_CALLS_IN_SECONDS);
+    }
+
+    // Checked here because the framework's own complaint would quote the value into the log.
+    private static string HeaderValue(string? value, string what) =>
+        value is null || value.Any(char.IsControl) ? throw new InvalidOperationException($"The device has no usable {what}.") : value;
+
+    private static bool IsAbsolute(string url) =>
+        url.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || url.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
+}

@@ -1,0 +1,66 @@
+namespace Varnetta.Client;
+
+public sealed partial class Base
+{
+    private const double MIN_TOKEN_EXPIRE_TIME_IN_MINUTES = 5;
+
+    private int no_of_refreshs;
+
+    private bool TokenNeedsRenewing =>
+        (_settings.Data.Token_Expire_Time.ToUniversalTime() - _loop.Time.UtcNow()).TotalMinutes <= MIN_TOKEN_EXPIRE_TIME_IN_MINUTES;
+
+    /// <summary>The gate before every authenticated call: false when the token had to be renewed and could not be.</summary>
+    public async Task<bool> Check_For_Renew() => !TokenNeedsRenewing || await Refresh_Token();
+
+    internal Task<API_Response<ApiRenewResponse>> RequestToken() =>
+        Send_Request<ApiRenewPayload, ApiRenewResponse>(Routes.Renew, new() { PermanentToken = _settings.Data.Permenant_Token }, renew: true);
+
+    internal async Task<bool> Renew()
+    {
+        if ((await RequestToken()).Response is not { TemporaryToken.Length: > 0 } renewed)
+        {
+            return false;
+        }
+
+        _settings.Data.Temporary_Token = renewed.TemporaryToken;
+        _settings.Data.Token_Expire_Time = renewed.TokenExpireTime;
+        if (renewed.TokenExpireTime.Year > 2030)
+        {
+            _log.LogWarning("Received Date By Renew: {Expiry}", renewed.TokenExpireTime);
+        }
+
+        _settings.Save();
+        return true;
+    }
+
+    private async Task<bool> Refresh_Token()
+    {
+        while (no_of_refreshs > 0)
+        {
+            await _loop.NextFrame();
+        }
+
+        no_of_refreshs++;
+        try
+        {
+            return !TokenNeedsRenewing || await Renew();
+        }
+        finally
+        {
+            no_of_refreshs--;
+        }
+    }
+
+    // The request that brought the wish has been carried out already: whatever happens here, it must not be sent again.
+    private async Task RenewOnRequest()
+    {
+        try
+        {
+            await Renew();
+        }
+        catch (Exception error)
+        {
+            _log.LogError(error, "The token renewal that the server asked for failed");
+        }
+    }
+}

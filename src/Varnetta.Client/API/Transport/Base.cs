@@ -1,0 +1,73 @@
+using MessagePack;
+
+namespace Varnetta.Client;
+
+/// <summary>The way to the API host. Failures of network and server become status codes; nothing here is shown to the player.</summary>
+public sealed partial class Base
+{
+    private readonly FrameLoop _loop;
+    private readonly ClientOptions _options;
+    private readonly Settings _settings;
+    private readonly HttpExchange _http;
+    private readonly ILogger _log;
+
+    internal Base(FrameLoop loop, ClientOptions options, Settings settings, HttpExchange http, Random random, ILogger log)
+    {
+        (_loop, _options, _settings, _http, _log) = (loop, options, settings, http, log);
+        currentAPI = random.Next(1, ClientOptions.ReplicaCount + 1);
+    }
+
+    /// <summary>The number of the replica in use, from 1. Every failure moves all calls on to the next.</summary>
+    public int currentAPI { get; private set; }
+
+    public string GetBaseUrl() => ClientOptions.AsRoot(_options.ApiHosts[(currentAPI - 1) % _options.ApiHosts.Count]).AbsoluteUri;
+
+    public async Task<API_Response<Tout>> Send_Request<Tout>(string url, bool auth = true)
+        where Tout : class => Decode<Tout>(await Send(url, null, auth), logFailure: true);
+
+    public async Task<API_Response> Send_Request<Tin>(string url, Tin payload, bool auth = true) =>
+        new((await Send(url, Encode(payload), auth)).Status);
+
+    /// <param name="renew">Set for the renewal itself, which must neither wait for a renewal nor start one.</param>
+    public async Task<API_Response<Tout>> Send_Request<Tin, Tout>(string url, Tin payload, bool auth = true, bool renew = false)
+        where Tout : class => Decode<Tout>(await Send(url, Encode(payload), auth, renew), logFailure: false);
+
+    public async Task<API_Response> Send_Action(string url, bool auth = true) => new((await Send(url, null, auth)).Status);
+
+    private async Task<(int Status, byte[] Body)> Send(string url, byte[]? body, bool auth, bool renew = false)
+    {
+        if (auth && !renew && !await Check_For_Renew())
+        {
+            return (API_Response.NotRenewed, []);
+        }
+
+        return await Post(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew);
+    }
+
+    private static byte[]? Encode<T>(T payload) => payload is null ? null : Codec.Encode(payload);
+
+    private API_Response<T> Decode<T>((int Status, byte[] Body) reply, bool logFailure)
+        where T : class
+    {
+        if (!API_Response.IsSuccess(reply.Status))
+        {
+            return new(false, reply.Status);
+        }
+
+        try
+        {
+            return new(true, reply.Status, Codec.Decode<T>(reply.Body));
+        }
+        catch (MessagePackSerializationException error)
+        {
+            if (logFailure)
+            {
+                _log.LogError("Could not deserilize data from server: {Error}", error.Message);
+            }
+
+            return new(false, API_Response.Failed);
+        }
+    }
+
+    private void AdvanceReplica() => currentAPI = (currentAPI % ClientOptions.ReplicaCount) + 1;
+}

@@ -1,0 +1,127 @@
+using MessagePack;
+
+namespace Varnetta.Client;
+
+/// <summary>The contacts file and one chat file per contact. All work runs in one queue, so no change overtakes another.</summary>
+/// <remarks>These files are the only copy of the messages: one that is damaged is set aside, one that cannot be read is not written.</remarks>
+public sealed class ChatFiles(FrameLoop loop, IStorage storage)
+{
+    public const string ContactsFile = "contacts.xelcap";
+    public const int MAX_CHAT_LINES_TO_SAVE = 1000;
+
+    private readonly FileQueue _queue = new(loop);
+
+    /// <summary>The stored lines; none when the file is missing or of no use. Never fails.</summary>
+    public async Task<ContactChatFileFormat> GetContactChats(string userId)
+    {
+        try
+        {
+            return (PlainName.IsId(userId) ? await _queue.Run(() => Read<ContactChatFileFormat>(ChatFile(userId))) : null) ?? new();
+        }
+        catch (Exception error) when (FileQueue.IsStorageError(error))
+        {
+            return new();
+        }
+    }
+
+    public Task WriteContactChats(string userId, ContactChatFileFormat fileData)
+    {
+        Trim(fileData);
+        var (sent, received) = (fileData.SentMessages.ToList(), fileData.ReceivedMessages.ToList());
+        return Change(userId, chats =>
+        {
+            (chats.SentMessages, chats.ReceivedMessages) = (sent, received);
+            return true;
+        });
+    }
+
+    public Task AppendSentChats(string userId, UserChatFileItem item) => Append(userId, chats => chats.SentMessages, [item]);
+
+    /// <summary>Removes the first received line with that id; without one, nothing is written.</summary>
+    public Task RemoveReceivedMessage(string userId, long messageId) =>
+        Change(userId, chats => chats.ReceivedMessages.Find(line => line.MessageId == messageId) is { } found && chats.ReceivedMessages.Remove(found));
+
+    internal Task AppendReceived(string userId, UserChatFileItem[] items) => Append(userId, chats => chats.ReceivedMessages, items);
+
+    internal Task DeleteChats(string userId) => _queue.Run(() => storage.Delete(ChatFile(userId)));
+
+    internal Task<ContactItem[]> ReadContactsFile() => _queue.Run(() =>
+    {
+        if (Read<ContactFileFormat>(ContactsFile)?.Contacts is { } contacts)
+        {
+            return contacts.Present();
+        }
+
+        SetAsideIfThere(ContactsFile);
+        storage.Write(ContactsFile, EncodeContacts([]));
+        return [];
+    });
+
+    internal Task SaveContactsFile(ContactItem[] contacts)
+    {
+        // Encoded now, because the records go on changing while the write waits for its turn.
+        var content = EncodeContacts(contacts);
+        return _queue.Run(() => storage.Write(ContactsFile, content));
+    }
+
+    private Task Append(string userId, Func<ContactChatFileFormat, List<UserChatFileItem>> list, UserChatFileItem[] items) =>
+        Change(userId, chats =>
+        {
+            list(chats).AddRange(items);
+            return true;
+        });
+
+    private Task Change(string userId, Func<ContactChatFileFormat, bool> change) => _queue.Run(() =>
+    {
+        var name = ChatFile(userId);
+        var stored = Read<ContactChatFileFormat>(name);
+        var chats = stored ?? new();
+        if (!change(chats))
+        {
+            return;
+        }
+
+        if (stored is null)
+        {
+            SetAsideIfThere(name);
+        }
+
+        Trim(chats);
+        storage.Write(name, Codec.EncodeFile(chats));
+    });
+
+    /// <summary>Null when the file is missing or damaged. An error of the storage is passed on.</summary>
+    private T? Read<T>(string name)
+        where T : class
+    {
+        try
+        {
+            return storage.Exists(name) ? Codec.DecodeFile<T>(storage.Read(name)) : null;
+        }
+        catch (MessagePackSerializationException)
+        {
+            return null;
+        }
+    }
+
+    private void SetAsideIfThere(string name)
+    {
+        if (storage.Exists(name))
+        {
+            storage.SetAside(name);
+        }
+    }
+
+    private static byte[] EncodeContacts(ContactItem[] contacts) => Codec.EncodeFile(new ContactFileFormat { Contacts = contacts });
+
+    private static void Trim(ContactChatFileFormat chats)
+    {
+        foreach (var lines in new[] { chats.SentMessages, chats.ReceivedMessages })
+        {
+            lines.RemoveRange(0, Math.Max(0, lines.Count - MAX_CHAT_LINES_TO_SAVE));
+        }
+    }
+
+    private static string ChatFile(string userId) =>
+        PlainName.IsId(userId) ? $"chat_{userId}.xelcap" : throw new ArgumentException("Not a plain player id.", nameof(userId));
+}
