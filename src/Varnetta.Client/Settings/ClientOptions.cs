@@ -10,7 +10,7 @@ public sealed record ClientOptions
 
     public required Uri ImageHost { get; init; }
 
-    /// <summary>The https root addresses of the game hubs.</summary>
+    /// <summary>The https root addresses of the game hubs, numbered from 1.</summary>
     public required IReadOnlyList<Uri> HubHosts { get; init; }
 
     /// <summary>The SHA-256 of the hosts' certificate in hexadecimal. Without it, the system's trust decides.</summary>
@@ -36,6 +36,9 @@ public sealed record ClientOptions
         HubHosts = [AsRoot(address)],
         PinnedCertificate = pin,
     };
+
+    /// <summary>The root of the hub with that number. Numbers beyond the list go round it, so a single hub serves them all.</summary>
+    public Uri HubHost(byte number) => AsRoot(HubHosts[(number + HubHosts.Count - 1) % HubHosts.Count]);
 
     /// <summary>The address with a closing slash, so that a path can be appended.</summary>
     public static Uri AsRoot(Uri address) => new(address.AbsoluteUri.TrimEnd('/') + "/");

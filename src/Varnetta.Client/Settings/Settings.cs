@@ -81,11 +81,11 @@ public sealed class Settings(FrameLoop loop, IStorage storage, ISecrets secrets,
 
     private SettingData Read()
     {
-        var stored = Codec.DecodeFile<SettingData>(storage.Read(SettingsFile)) ?? throw new InvalidDataException($"{SettingsFile} is empty.");
+        var stored = Codec.Decode<SettingData>(storage.Read(SettingsFile)) ?? throw new InvalidDataException($"{SettingsFile} is empty.");
         return stored.WithTokens(Unprotect);
     }
 
-    private void Write(SettingData data) => storage.Write(SettingsFile, Codec.EncodeFile(data.WithTokens(Protect)));
+    private void Write(SettingData data) => storage.Write(SettingsFile, Codec.EncodePlain(data.WithTokens(Protect)));
 
     private string Protect(string token) => token.Length == 0 ? token : ProtectedMark + secrets.Protect(token);
 

@@ -27,7 +27,7 @@ public sealed partial class Base
     {
         for (var i = 0; i < PingTries; i++)
         {
-            if (await Is_Page_Ok(GetBaseUrl() + "ping"))
+            if (await Is_Page_Ok(GetBaseUrl() + Routes.Ping))
             {
                 return true;
             }

@@ -1,5 +1,3 @@
-using MessagePack;
-
 namespace Varnetta.Client;
 
 /// <summary>The way to the API host. Failures of network and server become status codes; nothing here is shown to the player.</summary>
@@ -46,7 +44,7 @@ public sealed partial class Base
 
     private static byte[]? Encode<T>(T payload) => payload is null ? null : Codec.Encode(payload);
 
-    private API_Response<T> Decode<T>((int Status, byte[] Body) reply, bool logFailure)
+    internal API_Response<T> Decode<T>((int Status, byte[] Body) reply, bool logFailure)
         where T : class
     {
         if (!API_Response.IsSuccess(reply.Status))
@@ -58,7 +56,7 @@ public sealed partial class Base
         {
             return new(true, reply.Status, Codec.Decode<T>(reply.Body));
         }
-        catch (MessagePackSerializationException error)
+        catch (InvalidDataException error)
         {
             if (logFailure)
             {

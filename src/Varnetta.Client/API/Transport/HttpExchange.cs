@@ -6,12 +6,10 @@ internal sealed record HttpReply(int Status, byte[] Body, bool AsksForRenewal = 
 /// <summary>Runs one HTTP exchange off the loop's thread, with a time-out for the whole of it and a bound on the reply's size.</summary>
 internal sealed class HttpExchange(FrameLoop loop, HttpMessageHandler handler)
 {
-    private const int LargestBody = 16 * 1024 * 1024;
-
     private readonly HttpClient _client = new(handler, disposeHandler: false)
     {
         Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestBody,
+        MaxResponseContentBufferSize = Codec.MaxBodyBytes,
     };
 
     public Task<HttpReply> Get(Uri url, int timeoutSeconds) => Send(new HttpRequestMessage(HttpMethod.Get, url), timeoutSeconds);

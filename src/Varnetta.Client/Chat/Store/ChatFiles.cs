@@ -1,5 +1,3 @@
-using MessagePack;
-
 namespace Varnetta.Client;
 
 /// <summary>The contacts file and one chat file per contact. All work runs in one queue, so no change overtakes another.</summary>
@@ -35,13 +33,28 @@ public sealed class ChatFiles(FrameLoop loop, IStorage storage)
         });
     }
 
-    public Task AppendSentChats(string userId, UserChatFileItem item) => Append(userId, chats => chats.SentMessages, [item]);
+    public Task AppendSentChats(string userId, UserChatFileItem item) => Change(userId, chats =>
+    {
+        chats.SentMessages.Add(item);
+        return true;
+    });
 
     /// <summary>Removes the first received line with that id; without one, nothing is written.</summary>
-    public Task RemoveReceivedMessage(string userId, long messageId) =>
-        Change(userId, chats => chats.ReceivedMessages.Find(line => line.MessageId == messageId) is { } found && chats.ReceivedMessages.Remove(found));
+    public Task RemoveReceivedMessage(string userId, long messageId) => Change(userId, chats =>
+        chats.ReceivedMessages.Find(line => line.MessageId == messageId) is { } found && chats.ReceivedMessages.Remove(found));
 
-    internal Task AppendReceived(string userId, UserChatFileItem[] items) => Append(userId, chats => chats.ReceivedMessages, items);
+    /// <summary>Returns how many lines were new. The server sends a message again when its acknowledgment was lost.</summary>
+    internal async Task<int> AppendReceived(string userId, UserChatFileItem[] items)
+    {
+        UserChatFileItem[] fresh = [];
+        await Change(userId, chats =>
+        {
+            fresh = [.. items.ExceptBy(chats.ReceivedMessages.Select(line => line.MessageId), line => line.MessageId)];
+            chats.ReceivedMessages.AddRange(fresh);
+            return fresh.Length > 0;
+        });
+        return fresh.Length;
+    }
 
     internal Task DeleteChats(string userId) => _queue.Run(() => storage.Delete(ChatFile(userId)));
 
@@ -64,13 +77,6 @@ public sealed class ChatFiles(FrameLoop loop, IStorage storage)
         return _queue.Run(() => storage.Write(ContactsFile, content));
     }
 
-    private Task Append(string userId, Func<ContactChatFileFormat, List<UserChatFileItem>> list, UserChatFileItem[] items) =>
-        Change(userId, chats =>
-        {
-            list(chats).AddRange(items);
-            return true;
-        });
-
     private Task Change(string userId, Func<ContactChatFileFormat, bool> change) => _queue.Run(() =>
     {
         var name = ChatFile(userId);
@@ -87,22 +93,12 @@ public sealed class ChatFiles(FrameLoop loop, IStorage storage)
         }
 
         Trim(chats);
-        storage.Write(name, Codec.EncodeFile(chats));
+        storage.Write(name, Codec.EncodePlain(chats));
     });
 
     /// <summary>Null when the file is missing or damaged. An error of the storage is passed on.</summary>
     private T? Read<T>(string name)
-        where T : class
-    {
-        try
-        {
-            return storage.Exists(name) ? Codec.DecodeFile<T>(storage.Read(name)) : null;
-        }
-        catch (MessagePackSerializationException)
-        {
-            return null;
-        }
-    }
+        where T : class => storage.Exists(name) && Codec.TryDecode<T>(storage.Read(name), out var record) ? record : null;
 
     private void SetAsideIfThere(string name)
     {
@@ -112,7 +108,7 @@ public sealed class ChatFiles(FrameLoop loop, IStorage storage)
         }
     }
 
-    private static byte[] EncodeContacts(ContactItem[] contacts) => Codec.EncodeFile(new ContactFileFormat { Contacts = contacts });
+    private static byte[] EncodeContacts(ContactItem[] contacts) => Codec.EncodePlain(new ContactFileFormat { Contacts = contacts });
 
     private static void Trim(ContactChatFileFormat chats)
     {

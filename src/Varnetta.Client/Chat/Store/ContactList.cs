@@ -74,13 +74,24 @@ public sealed class ContactList(ChatFiles files)
         return Save();
     }
 
-    /// <summary>Stores received lines and counts them as unread.</summary>
+    public Task MarkAsRead(string userId)
+    {
+        if (Find(userId) is not { UnreadMessages: not 0 } contact)
+        {
+            return Task.CompletedTask;
+        }
+
+        contact.UnreadMessages = 0;
+        return Save();
+    }
+
+    /// <summary>Stores the received lines that are not stored yet, and counts them as unread.</summary>
     public async Task AppendReceivedChats(ContactItem contact, IReadOnlyList<UserChatFileItem> items)
     {
         if (items.Count > 0)
         {
-            await files.AppendReceived(contact.Id, [.. items]);
-            await Contact_AddOrModify(contact, items.Count, saveAfter: true);
+            var fresh = await files.AppendReceived(contact.Id, [.. items]);
+            await Contact_AddOrModify(contact, fresh, saveAfter: true);
         }
     }
 
