@@ -9,7 +9,7 @@ public sealed class ClientServices
     {
         (Options, Platform, Http) = (options, platform, http);
         Settings = new Settings(loop, platform.Storage, platform.Secrets, random);
-        Base = new Base(loop, options, Settings, new HttpExchange(loop, http), random, logs.CreateLogger<Base>());
+        Base = new Base(loop, options, Settings, platform.Storage, new HttpExchange(loop, http), random, logs.CreateLogger<Base>());
         Auth = new Auth(Base, Settings.TemporaryData, loop.Time, logs.CreateLogger<Auth>());
         Game = new Game(Base);
         Company = new Company(Base);

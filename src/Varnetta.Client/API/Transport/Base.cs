@@ -9,9 +9,10 @@ public sealed partial class Base
     private readonly HttpExchange _http;
     private readonly ILogger _log;
 
-    internal Base(FrameLoop loop, ClientOptions options, Settings settings, HttpExchange http, Random random, ILogger log)
+    internal Base(FrameLoop loop, ClientOptions options, Settings settings, IStorage storage, HttpExchange http, Random random, ILogger log)
     {
         (_loop, _options, _settings, _http, _log) = (loop, options, settings, http, log);
+        _images = new ImageCache(loop, new ImageFiles(loop, http, storage, options.ImageHost, log), log);
         currentAPI = random.Next(1, ClientOptions.ReplicaCount + 1);
     }
 
