@@ -1,0 +1,142 @@
+using Topten.RichTextKit;
+
+namespace Varnetta.Engine;
+
+/// <summary>
+/// The only user of RichTextKit, which orders, shapes and wraps a paragraph. Its result is copied out as plain glyphs, so
+/// that line heights, icons and painting are ours.
+/// </summary>
+internal sealed class TextShaper(IAssets assets) : FontMapper
+{
+    private const float IconSize = 1.2f;
+    private const float IconAdvance = 1.3f;
+
+    // RichTextKit misorders the text around a half-space unless the paragraph also holds an isolate.
+    private const string EmptyIsolate = Bidi.OpenLeftToRight + Bidi.Close;
+
+    // RichTextKit shares its shapers and buffers across the process.
+    private static readonly Lock Gate = new();
+
+    static TextShaper() => FontFallback.CharacterMatcher = new NoSystemFonts();
+
+    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+        assets.Font(Enum.Parse<Typeface>(style.FontFamily));
+
+    /// <summary>Sets the clusters right to left, wrapping at the width if it is finite.</summary>
+    public TextLayout Shape(IReadOnlyList<Cluster> clusters, TextStyle style, float width = float.PositiveInfinity)
+    {
+        var lines = new List<ShapedLine>();
+        var paragraph = new List<Cluster>();
+        foreach (var cluster in clusters)
+        {
+            if (cluster.IsBreak)
+            {
+                lines.AddRange(ShapeParagraph(paragraph, style, width));
+                paragraph.Clear();
+            }
+            else
+            {
+                paragraph.Add(cluster);
+            }
+        }
+
+        lines.AddRange(ShapeParagraph(paragraph, style, width));
+        return new TextLayout(lines, style);
+    }
+
+    private List<ShapedLine> ShapeParagraph(List<Cluster> clusters, TextStyle style, float width)
+    {
+        if (clusters.Count == 0)
+        {
+            return [new ShapedLine(0, style.Size, [], [])];
+        }
+
+        lock (Gate)
+        {
+            var wraps = float.IsFinite(width);
+            var block = new TextBlock { FontMapper = this, BaseDirection = TextDirection.RTL, MaxWidth = wraps ? width : null };
+            var owners = Fill(block, clusters, style.Size);
+            var lines = block.Lines.Where(line => line.Start < owners.Count && owners[line.Start] is not null);
+            return [.. lines.Select(line => Copy(line, owners, style.Size, keepsTrailingBlanks: !wraps))];
+        }
+    }
+
+    /// <summary>Adds the clusters to the block, and returns the cluster of each of its code points.</summary>
+    private List<Cluster?> Fill(TextBlock block, List<Cluster> clusters, float size)
+    {
+        var owners = new List<Cluster?>();
+        for (int start = 0, end = 0; start < clusters.Count; start = end)
+        {
+            var first = clusters[start];
+            var text = new System.Text.StringBuilder();
+            for (; end < clusters.Count && SharesRun(first, clusters[end]); end++)
+            {
+                text.Append(clusters[end].Text);
+                owners.AddRange(Enumerable.Repeat(clusters[end], clusters[end].Text.EnumerateRunes().Count()));
+            }
+
+            var fontSize = size * first.Format.Scale * (first.Icon is null ? 1 : IconAdvance / MarkAdvance());
+            block.AddText(text.ToString(), new Style { FontFamily = first.Face.ToString(), FontSize = fontSize });
+        }
+
+        block.AddText(EmptyIsolate, new Style { FontFamily = nameof(Typeface.Medium), FontSize = size });
+        owners.AddRange([null, null]);
+        return owners;
+    }
+
+    private static bool SharesRun(Cluster a, Cluster b) => a.Face == b.Face && a.Format == b.Format && (a.Icon is null) == (b.Icon is null);
+
+    // An icon's room is held by a mark that is never drawn, set at whatever size makes it wide enough.
+    private float MarkAdvance()
+    {
+        using var font = new SKFont(assets.Font(Typeface.Medium), 1000);
+        return font.MeasureText(Markup.SpriteMark.ToString()) / font.Size;
+    }
+
+    private static ShapedLine Copy(TextLine line, List<Cluster?> owners, float size, bool keepsTrailingBlanks)
+    {
+        var runs = line.Runs
+            .Where(run => run.Length > 0 && owners[run.Start] is not null && (keepsTrailingBlanks || run.RunKind == FontRunKind.Normal))
+            .ToList();
+        if (runs.Count == 0)
+        {
+            return new ShapedLine(0, size, [], []);
+        }
+
+        var origin = new SKPoint(runs.Min(run => run.XCoord), line.YCoord + line.BaseLine);
+        return new ShapedLine(
+            runs.Max(run => run.XCoord + run.Width) - origin.X,
+            size * runs.Max(run => owners[run.Start]!.Format.Scale),
+            [.. runs.Where(run => owners[run.Start]!.Icon is null).Select(run => CopyGlyphs(run, owners, origin))],
+            [.. runs.SelectMany(run => CopyCells(run, owners, origin.X, size))]);
+    }
+
+    private static GlyphRun CopyGlyphs(FontRun run, List<Cluster?> owners, SKPoint origin) => new(
+        run.Typeface,
+        run.Style.FontSize,
+        owners[run.Start]!.Format.Color,
+        [.. run.Glyphs],
+        [.. run.GlyphPositions.Select(position => position - origin)],
+        [.. run.Clusters.Select(codePoint => owners[codePoint]!.Index)]);
+
+    private static IEnumerable<TextCell> CopyCells(FontRun run, List<Cluster?> owners, float left, float size)
+    {
+        for (int start = run.Start, end = start; start < run.End; start = end)
+        {
+            var cluster = owners[start]!;
+            while (end < run.End && ReferenceEquals(owners[end], cluster))
+            {
+                end++;
+            }
+
+            var (from, to) = (run.GetXCoordOfCodePointIndex(start) - left, run.GetXCoordOfCodePointIndex(end) - left);
+            yield return new TextCell(cluster, from, to, run.Direction == TextDirection.RTL, size * cluster.Format.Scale * IconSize);
+        }
+    }
+
+    private sealed class NoSystemFonts : ICharacterMatcher
+    {
+        public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+            null;
+    }
+}
