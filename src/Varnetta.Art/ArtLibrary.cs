@@ -26,6 +26,9 @@ public sealed class ArtLibrary
     /// <summary>The names of our own drawings; icons are not listed.</summary>
     public IReadOnlyList<string> DrawingNames => _drawings.Keys;
 
+    /// <summary>The emoji of every icon, without variation selectors.</summary>
+    public IReadOnlyList<string> IconNames => _icons.Names;
+
     /// <summary>The library of the files beside the executable. They never change, so all callers share it.</summary>
     public static ArtLibrary Load() => Shipped.Value;
 

@@ -24,6 +24,8 @@ internal sealed class IconSet
             .ToFrozenDictionary(icon => icon.Key, icon => new Icon(this, icon.Entry)));
     }
 
+    public IReadOnlyList<string> Names => _icons.Value.Keys;
+
     public Drawing? Find(string emoji) => _icons.Value.GetValueOrDefault(Key(emoji.EnumerateRunes().Select(rune => rune.Value)));
 
     public Drawing? FindByCodePoints(string codePoints) => _icons.Value.GetValueOrDefault(Key(ParseCodePoints(codePoints)));

@@ -1,0 +1,16 @@
+using Varnetta.Host.Accounts;
+using Varnetta.Host.Pictures;
+using Varnetta.Host.Residents;
+
+namespace Varnetta.Host;
+
+internal static class Features
+{
+    /// <summary>Every feature of the host. Each hook runs in this order, so a feature comes after those it builds on.</summary>
+    public static IReadOnlyList<Feature> Create(HostServices host) =>
+    [
+        new PicturesFeature(host),
+        new AccountsFeature(host),
+        new ResidentsFeature(),
+    ];
+}

@@ -1,0 +1,45 @@
+using Microsoft.Extensions.Logging;
+using Varnetta.Art;
+using Varnetta.Host.Storage;
+
+namespace Varnetta.Host;
+
+/// <summary>What one running host offers to its features.</summary>
+public sealed class HostServices
+{
+    private readonly Database _database;
+    private readonly Random _chance;
+
+    internal HostServices(Database database, Random chance)
+    {
+        _database = database;
+        _chance = chance;
+    }
+
+    public required HostSettings Settings { get; init; }
+
+    public required TimeProvider Time { get; init; }
+
+    public required ILoggerFactory Logs { get; init; }
+
+    public required ArtLibrary Art { get; init; }
+
+    /// <summary>Cancelled when the host begins to stop. Sockets and timers end with it.</summary>
+    public required CancellationToken Stopping { get; init; }
+
+    public IReadOnlyList<Feature> Features { get; internal set; } = [];
+
+    /// <summary>
+    /// Runs work in a transaction of its own: stored when it returns, undone when it throws. Routes get one by
+    /// themselves; this is for sockets and timers. Transactions run one at a time, so never wait for one inside another.
+    /// </summary>
+    public Task<T> TransactAsync<T>(Func<Call, T> work) =>
+        _database.TransactAsync(db => work(new Call(db, Time.GetUtcNow().UtcDateTime, _chance, Settings)));
+
+    /// <inheritdoc cref="TransactAsync{T}"/>
+    public Task TransactAsync(Action<Call> work) => TransactAsync(call =>
+    {
+        work(call);
+        return true;
+    });
+}

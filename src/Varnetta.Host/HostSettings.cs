@@ -1,0 +1,47 @@
+namespace Varnetta.Host;
+
+/// <summary>What the operator of a host may choose. Plain properties, so that it binds from configuration.</summary>
+public sealed class HostSettings
+{
+    /// <summary>ADDRESS:PORT to listen on. Port 0 takes any free one.</summary>
+    public string Listen { get; set; } = "127.0.0.1:0";
+
+    /// <summary>The folder of the database and the self-made certificate. Created when missing.</summary>
+    public string DataDirectory { get; set; } = "host";
+
+    /// <summary>The operator's certificate, as PKCS #12 or PEM. Without one the host makes its own.</summary>
+    public string? CertificatePath { get; set; }
+
+    /// <summary>The private key of a PEM certificate, when it is in a file of its own.</summary>
+    public string? CertificateKeyPath { get; set; }
+
+    public string? CertificatePassword { get; set; }
+
+    /// <summary>Where the registration answer starts from. Clients must be set to the same number.</summary>
+    public int RegistrationSeed { get; set; } = 7919;
+
+    public TimeSpan TokenLifetime { get; set; } = TimeSpan.FromDays(1);
+
+    /// <summary>How long a player waits between two years of a life.</summary>
+    public TimeSpan YearWait { get; set; } = TimeSpan.FromSeconds(3);
+
+    /// <summary>Whether the shop's checkout, which charges nothing, credits its offers.</summary>
+    public bool DemoStore { get; set; }
+
+    /// <summary>Whether the weekly challenge asks its entrants for a mobile number.</summary>
+    public bool AskMobileNumber { get; set; }
+
+    /// <summary>When set, clients show it at start-up and close.</summary>
+    public string? MaintenanceMessage { get; set; }
+
+    /// <summary>When set, clients show it at start-up and go on.</summary>
+    public string? InfoMessage { get; set; }
+
+    public string? InfoUrl { get; set; }
+
+    /// <summary>Clients of an older major version are offered an update.</summary>
+    public int AvailableVersion { get; set; } = 6;
+
+    /// <summary>Clients of an older major version must update.</summary>
+    public int MinimumWorkingVersion { get; set; } = 6;
+}

@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Varnetta.Host.Pictures;
+
+public static class ImageId
+{
+    private const char VariationSelector = '\uFE0F';
+
+    private static readonly UInt128 OffsetBasis = new(0x6c62272e07bb0142, 0x62b821756295c58d);
+    private static readonly UInt128 Prime = new(0x0000000001000000, 0x000000000000013b);
+
+    /// <summary>
+    /// The id under which the host serves a picture of the art library: an emoji, or a drawing's name such as "towns/desert".
+    /// Clients store these ids, so the rule (128-bit FNV-1a over the name's code units) must never change.
+    /// </summary>
+    public static string Of(string picture)
+    {
+        var hash = OffsetBasis;
+        foreach (var unit in picture)
+        {
+            if (unit != VariationSelector)
+            {
+                hash = unchecked((hash ^ unit) * Prime);
+            }
+        }
+
+        return hash.ToString("x32", CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,63 @@
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Pictures;
+
+public enum SkinTone
+{
+    Light,
+    MediumLight,
+    Medium,
+    MediumDark,
+}
+
+/// <summary>How a person looks as an adult.</summary>
+public enum HairStyle
+{
+    Plain,
+    Curly,
+    Red,
+
+    /// <summary>A beard for a man, a headscarf for a woman.</summary>
+    Traditional,
+}
+
+/// <summary>A face that ages and keeps its gender and skin tone.</summary>
+public readonly record struct Portrait(Gender Gender, SkinTone Skin, HairStyle Hair)
+{
+    private const string Joiner = "\u200D";
+
+    private bool IsMale => Gender == Gender.Male;
+
+    // The icon set draws its second and third tones the other way round.
+    private string Tone => char.ConvertFromUtf32(Skin switch
+    {
+        SkinTone.Light => 0x1F3FB,
+        SkinTone.MediumLight => 0x1F3FD,
+        SkinTone.Medium => 0x1F3FC,
+        _ => 0x1F3FE,
+    });
+
+    private string Adult => (IsMale ? "👨" : "👩") + Tone;
+
+    public static Portrait Random(Gender gender, Random chance) =>
+        new(gender, chance.GetItems(Enum.GetValues<SkinTone>(), 1)[0], chance.GetItems(Enum.GetValues<HairStyle>(), 1)[0]);
+
+    public string ImageAt(int age) => ImageId.Of(EmojiAt(age));
+
+    public string EmojiAt(int age) => age switch
+    {
+        < 4 => "👶" + Tone,
+        < 18 => (IsMale ? "👦" : "👧") + Tone,
+        < 55 => InPrime(),
+        < 70 => Adult + Joiner + "🦳",
+        _ => (IsMale ? "👴" : "👵") + Tone,
+    };
+
+    private string InPrime() => Hair switch
+    {
+        HairStyle.Curly => Adult + Joiner + "🦱",
+        HairStyle.Red => Adult + Joiner + "🦰",
+        HairStyle.Traditional => IsMale ? "🧔" + Tone + Joiner + "♂" : "🧕" + Tone,
+        _ => Adult,
+    };
+}

@@ -1,0 +1,86 @@
+using Microsoft.AspNetCore.Http;
+using Varnetta.Host.Accounts;
+using Varnetta.Host.Serving;
+
+namespace Varnetta.Host;
+
+/// <summary>
+/// The host's routes. A handler runs in one transaction, for a caller whose token has been checked and a body that has
+/// decoded; the members of that body are still the handler's to check. It returns the reply or throws a <see cref="Refusal"/>.
+/// </summary>
+public sealed class RouteTable(HostServices host)
+{
+    private readonly Dictionary<string, (string Method, RequestDelegate Serve)> _routes = [];
+
+    /// <summary>A call with a request and a reply.</summary>
+    public void Map<TRequest, TReply>(string path, Func<PlayerCall, TRequest, TReply> handler) => MapRaw(HttpMethods.Post, path, async http =>
+    {
+        var request = await http.ReadAsync<TRequest>();
+        await http.ReplyAsync(await AsCallerAsync(http, call => handler(call, request)));
+    });
+
+    /// <summary>A call without a request body.</summary>
+    public void Map<TReply>(string path, Func<PlayerCall, TReply> handler) =>
+        MapRaw(HttpMethods.Post, path, async http => await http.ReplyAsync(await AsCallerAsync(http, handler)));
+
+    /// <summary>A call that is answered by its status alone.</summary>
+    public void Map<TRequest>(string path, Action<PlayerCall, TRequest> handler) => MapRaw(HttpMethods.Post, path, async http =>
+    {
+        var request = await http.ReadAsync<TRequest>();
+        await AsCallerAsync(http, call => handler(call, request));
+    });
+
+    /// <summary>A call with neither a request body nor a reply.</summary>
+    public void Map(string path, Action<PlayerCall> handler) => MapRaw(HttpMethods.Post, path, http => AsCallerAsync(http, handler));
+
+    /// <summary>A call that needs no token. The handler is given the device id.</summary>
+    public void MapAnonymous<TRequest, TReply>(string path, Func<Call, string, TRequest, TReply> handler) =>
+        MapRaw(HttpMethods.Post, path, async http =>
+        {
+            var (device, request) = (http.DeviceId(), await http.ReadAsync<TRequest>());
+            await http.ReplyAsync(await host.TransactAsync(call => handler(call, device, request)));
+        });
+
+    /// <inheritdoc cref="MapAnonymous{TRequest, TReply}"/>
+    public void MapAnonymous<TReply>(string path, Func<Call, string, TReply> handler) => MapRaw(HttpMethods.Post, path, async http =>
+    {
+        var device = http.DeviceId();
+        await http.ReplyAsync(await host.TransactAsync(call => handler(call, device)));
+    });
+
+    /// <summary>Plain HTTP, without token or transaction. A path of one segment and a slash takes everything below it.</summary>
+    public void MapRaw(string method, string path, RequestDelegate serve) => _routes.Add(path, (method, serve));
+
+    internal RequestDelegate Find(HttpRequest request)
+    {
+        var path = request.Path.HasValue ? request.Path.Value[1..] : "";
+        if (!_routes.TryGetValue(path, out var route) && !_routes.TryGetValue(path[..(path.IndexOf('/') + 1)], out route))
+        {
+            throw new Refusal("no such route", StatusCodes.Status404NotFound);
+        }
+
+        return route.Method == request.Method ? route.Serve : throw new Refusal("wrong method", StatusCodes.Status405MethodNotAllowed);
+    }
+
+    private Task AsCallerAsync(HttpContext http, Action<PlayerCall> handler) => AsCallerAsync(http, call =>
+    {
+        handler(call);
+        return true;
+    });
+
+    private Task<T> AsCallerAsync<T>(HttpContext http, Func<PlayerCall, T> handler)
+    {
+        var (device, token) = (http.DeviceId(), http.Token());
+        return host.TransactAsync(call =>
+        {
+            var (player, renewalDue) = Tokens.Authenticate(call, device, token);
+            if (renewalDue)
+            {
+                http.AskForRenewal();
+            }
+
+            Presence.Touch(call, player);
+            return handler(call.As(player));
+        });
+    }
+}

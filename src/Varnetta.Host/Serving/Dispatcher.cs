@@ -1,0 +1,44 @@
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+
+namespace Varnetta.Host.Serving;
+
+/// <summary>Hands each request to its route, and turns whatever goes wrong into a status below 500.</summary>
+internal sealed class Dispatcher(RouteTable routes, ILogger log)
+{
+    public async Task ServeAsync(HttpContext http)
+    {
+        try
+        {
+            await routes.Find(http.Request)(http);
+        }
+        catch (Exception error)
+        {
+            var status = StatusOf(error, http);
+            if (!http.Response.HasStarted)
+            {
+                http.Response.Clear();
+                http.Response.StatusCode = status;
+            }
+        }
+    }
+
+    private int StatusOf(Exception error, HttpContext http)
+    {
+        switch (error)
+        {
+            case Refusal refusal:
+                log.LogDebug("Refused {Path} with {Status}: {Reason}", http.Request.Path, refusal.Status, refusal.Message);
+                return refusal.Status;
+            case BadHttpRequestException bad:
+                return bad.StatusCode;
+            case OperationCanceledException or ConnectionResetException:
+            case IOException when http.RequestAborted.IsCancellationRequested:
+                return StatusCodes.Status408RequestTimeout;
+            default:
+                log.LogError(error, "Failed to answer {Path}", http.Request.Path);
+                return StatusCodes.Status422UnprocessableEntity;
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Net;
+using System.Reflection;
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Tests;
+
+public sealed class GameHostTests
+{
+    [Fact]
+    public async Task A_restart_keeps_the_pin_the_identity_and_the_players()
+    {
+        await using var host = await TestHost.StartAsync();
+        var player = await host.RegisterAsync();
+        var (pin, identity, name) = (host.Host.Pin, host.Host.Identity, (await player.UserDataAsync()).Username);
+
+        await host.RestartAsync();
+
+        Assert.Equal((pin, identity), (host.Host.Pin, await host.Http.GetStringAsync(Routes.Ping)));
+        Assert.Equal(name, (await player.UserDataAsync()).Username);
+    }
+
+    [Fact]
+    public async Task An_operators_certificate_is_used_in_place_of_the_hosts_own()
+    {
+        await using var issuer = await TestHost.StartAsync();
+        var certificate = Path.Combine(issuer.Settings.DataDirectory, "certificate.pem");
+
+        await using var host = await TestHost.StartAsync(settings => settings.CertificatePath = certificate);
+
+        Assert.Equal(issuer.Host.Pin, host.Host.Pin);
+        Assert.NotEqual(issuer.Host.Identity, await host.Http.GetStringAsync(Routes.Ping));
+    }
+
+    [Fact]
+    public async Task A_database_from_a_newer_host_is_not_opened()
+    {
+        await using var host = await TestHost.StartAsync();
+        await host.TransactAsync(call => call.Db.Execute("UPDATE SchemaVersions SET Version = Version + 1 WHERE Feature = 'accounts'"));
+
+        await Assert.ThrowsAsync<InvalidDataException>(host.RestartAsync);
+    }
+
+    [Fact]
+    public async Task A_failure_in_mid_request_is_logged_changes_nothing_and_is_no_server_error()
+    {
+        await using var host = await TestHost.StartAsync();
+        var player = await host.RegisterAsync();
+        var avatar = (await host.AppInfoAsync()).ProfileAvatars!.First(avatar => avatar.AmberCost > 0);
+        var before = await player.UserDataAsync();
+        await host.TransactAsync(call =>
+            call.Db.Execute("CREATE TRIGGER Broken BEFORE UPDATE OF AvatarId ON Players BEGIN SELECT RAISE(ABORT, 'broken'); END"));
+
+        Assert.Equal(422, await player.StatusAsync(Routes.SetAvatar, new ApiSetAvatarPayload { AvatarId = avatar.Id }));
+
+        Assert.Contains("broken", Assert.Single(host.Errors.Take()));
+        Assert.Equivalent(before, await player.UserDataAsync(), strict: true);
+    }
+
+    [Fact]
+    public async Task Bad_requests_get_their_statuses()
+    {
+        await using var host = await TestHost.StartAsync();
+        var player = await host.RegisterAsync();
+
+        Assert.Equal(404, await player.StatusAsync("nowhere/at/all"));
+        Assert.Equal(HttpStatusCode.MethodNotAllowed, (await host.Http.GetAsync(Routes.GetUserData)).StatusCode);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await host.Http.PostAsync(Routes.GetAppInfo, null)).StatusCode);
+        Assert.Equal(401, await new TestPlayer(host).StatusAsync(Routes.GetUserData));
+        Assert.Equal(400, await player.StatusAsync(Routes.SetUsername));
+        Assert.Equal(400, await player.StatusAsync(Routes.SetUsername, new ApiSetUsernamePayload { Username = new('x', 1_000_000) }));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await player.PostAsync(Routes.SetUsername, new byte[33_000])).StatusCode);
+    }
+
+    /// <summary>Covers every route there is, whichever feature maps it: a member left nil must be refused, not tripped over.</summary>
+    [Fact]
+    public async Task No_body_makes_any_route_fail()
+    {
+        await using var host = await TestHost.StartAsync();
+        var player = await host.RegisterAsync();
+        byte[][] bodies = [[], [0xC0], [0x90], [0x91, 0xC0], [0x91, 0xFF], [0x92, 0xA0, 0xFF], [0xDD, 0x7F, 0xFF, 0xFF, 0xFF], [0xC1]];
+
+        foreach (var route in typeof(Routes).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)))
+        {
+            foreach (var body in bodies)
+            {
+                using var reply = await player.PostAsync((string)route!, body);
+                Assert.True((int)reply.StatusCode is < 500 and not 422, $"'{route}' failed on {Convert.ToHexString(body)}.");
+            }
+        }
+    }
+}
