@@ -17,7 +17,10 @@ internal sealed partial class ClusterReader(IAssets assets, Typeface face) : IDi
         var clusters = new List<Cluster>(text.Text.Length);
         for (var index = 0; index < text.Text.Length; index += clusters[^1].Length)
         {
-            clusters.Add(Resolve(index, StringInfo.GetNextTextElement(text.Text, index), text.FormatAt(index)));
+            // Going through runes mends half a surrogate pair, which would put the shaper's count of code points out.
+            var element = StringInfo.GetNextTextElement(text.Text, index);
+            element = element.Any(char.IsSurrogate) ? string.Concat(element.EnumerateRunes()) : element;
+            clusters.Add(Resolve(index, element, text.FormatAt(index)));
         }
 
         return clusters;

@@ -47,7 +47,7 @@ public class Label : Node
 
     public TextOverflow Overflow { get; set => SetText(ref field, value); }
 
-    /// <summary>A typewriter: shows so many characters of <see cref="ShownText"/>, each as it stands in the whole. Null shows all.</summary>
+    /// <summary>A typewriter: so many characters of <see cref="ShownText"/>, each as it stands in the whole. Null shows all.</summary>
     public int? VisibleCharacters { get; set => SetPaint(ref field, value); }
 
     /// <summary>Draws a typewriter's cursor after the last visible character. It takes no room.</summary>
@@ -66,7 +66,8 @@ public class Label : Node
 
     /// <summary>Whether the text lost its end to an ellipsis, or is too large for a box that it may not leave.</summary>
     public bool IsClipped =>
-        Text.Length > 0 && Overflow != TextOverflow.Visible && Fitted is { } layout && (layout.IsCut || !layout.Fits(Content.Size, MaxLines));
+        Text.Length > 0 && Overflow != TextOverflow.Visible && Fitted is { } layout
+        && (layout.IsCut || !layout.Fits(Content.Size, MaxLines));
 
     /// <summary>Whether some character has neither a glyph nor an icon, and is drawn as a question mark.</summary>
     public bool HasMissingGlyph => Fitter?.HasMissingGlyph ?? false;

@@ -8,7 +8,7 @@ internal sealed record ShapedLine(float Width, float Size, GlyphRun[] Runs, Text
 }
 
 /// <summary>The place of a cluster on its line: where a reader enters it and where they leave it.</summary>
-internal readonly record struct TextCell(Cluster Cluster, float From, float To, bool IsRightToLeft, float IconSize)
+internal readonly record struct TextCell(Cluster Cluster, float From, float To, bool IsRightToLeft)
 {
     public float Left => Math.Min(From, To);
 

@@ -17,18 +17,17 @@ internal sealed class TextFitter
         using var reader = new ClusterReader(assets, style.Face);
         _clusters = reader.Read(text);
         ClusterReader.IsolateNumbers(_clusters, text.Text);
-        Natural = _shaper.Shape(_clusters, style);
     }
 
     /// <summary>The text at full size, broken only where it says so.</summary>
-    public TextLayout Natural { get; }
+    public TextLayout Natural => field ??= _shaper.Shape(_clusters, _style);
 
     public bool HasMissingGlyph => _clusters.Exists(cluster => cluster.IsMissing);
 
     /// <summary>The text at full size, wrapped at the width.</summary>
     public TextLayout Wrapped(float width)
     {
-        if (Natural.Width <= width + TextLayout.Tolerance)
+        if (float.IsInfinity(width))
         {
             return Natural;
         }

@@ -57,6 +57,11 @@ public partial class TextInput
 
     protected internal override bool OnKey(Key key, KeyModifiers modifiers)
     {
+        if (!HasFocus)
+        {
+            return false;
+        }
+
         var (shift, control) = (modifiers.HasFlag(KeyModifiers.Shift), modifiers.HasFlag(KeyModifiers.Control));
         _spaceIsTyped = key == Key.Space && shift && _buffer.Start > 0 && Text[_buffer.Start - 1] is >= '\u0600' and <= '\u06FF';
         Action? action = key switch

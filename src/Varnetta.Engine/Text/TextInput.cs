@@ -108,7 +108,8 @@ public partial class TextInput : Node
         : Line.Layout.Place(Content, Align).First().Origin.X;
 
     // The size never depends on the text, so typing moves nothing around the input.
-    protected override SKSize MeasureContent(SKSize available) => new(Math.Min(available.Width, 10 * Style.Size), Style.Size * Style.Leading);
+    protected override SKSize MeasureContent(SKSize available) =>
+        new(Math.Min(available.Width, 10 * Style.Size), Style.Size * Style.Leading);
 
     protected override void ArrangeContent(SKRect box)
     {

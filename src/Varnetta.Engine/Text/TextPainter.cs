@@ -4,6 +4,7 @@ namespace Varnetta.Engine;
 internal sealed class TextPainter(TextLayout layout, TextStyle style, SKRect box, Align align)
 {
     private const float ShadowDrop = 0.06f;
+    private const float IconShareOfCell = 0.92f;
     private const float IconMiddleAboveBaseline = 0.28f;
 
     /// <summary>How many characters are shown, from the start.</summary>
@@ -68,7 +69,8 @@ internal sealed class TextPainter(TextLayout layout, TextStyle style, SKRect box
             foreach (var cell in line.Icons.Where(cell => cell.Cluster.Index < Visible))
             {
                 var middle = origin + new SKPoint((cell.From + cell.To) / 2, -IconMiddleAboveBaseline * line.Size);
-                var place = SKRect.Inflate(SKRect.Create(middle, SKSize.Empty), cell.IconSize / 2, cell.IconSize / 2);
+                var reach = IconShareOfCell * (cell.Right - cell.Left) / 2;
+                var place = SKRect.Inflate(SKRect.Create(middle, SKSize.Empty), reach, reach);
                 var saved = paint.Color.Alpha < 255 ? canvas.SaveLayer(place, paint) : canvas.Save();
                 cell.Cluster.Icon!.Draw(canvas, place);
                 canvas.RestoreToCount(saved);

@@ -8,7 +8,6 @@ namespace Varnetta.Engine;
 /// </summary>
 internal sealed class TextShaper(IAssets assets) : FontMapper
 {
-    private const float IconSize = 1.2f;
     private const float IconAdvance = 1.3f;
 
     // RichTextKit misorders the text around a half-space unless the paragraph also holds an isolate.
@@ -108,7 +107,7 @@ internal sealed class TextShaper(IAssets assets) : FontMapper
             runs.Max(run => run.XCoord + run.Width) - origin.X,
             size * runs.Max(run => owners[run.Start]!.Format.Scale),
             [.. runs.Where(run => owners[run.Start]!.Icon is null).Select(run => CopyGlyphs(run, owners, origin))],
-            [.. runs.SelectMany(run => CopyCells(run, owners, origin.X, size))]);
+            [.. runs.SelectMany(run => CopyCells(run, owners, origin.X))]);
     }
 
     private static GlyphRun CopyGlyphs(FontRun run, List<Cluster?> owners, SKPoint origin) => new(
@@ -119,24 +118,32 @@ internal sealed class TextShaper(IAssets assets) : FontMapper
         [.. run.GlyphPositions.Select(position => position - origin)],
         [.. run.Clusters.Select(codePoint => owners[codePoint]!.Index)]);
 
-    private static IEnumerable<TextCell> CopyCells(FontRun run, List<Cluster?> owners, float left, float size)
+    private static IEnumerable<TextCell> CopyCells(FontRun run, List<Cluster?> owners, float left)
     {
-        for (int start = run.Start, end = start; start < run.End; start = end)
+        // The letters of a ligature (لا) have one glyph between them, and share its width.
+        var glyphStarts = run.Clusters.ToHashSet();
+        for (int start = run.Start, end; start < run.End; start = end)
         {
-            var cluster = owners[start]!;
-            while (end < run.End && ReferenceEquals(owners[end], cluster))
+            List<Cluster> letters = [owners[start]!];
+            for (end = start + 1; end < run.End && (ReferenceEquals(owners[end], letters[^1]) || !glyphStarts.Contains(end)); end++)
             {
-                end++;
+                if (!ReferenceEquals(owners[end], letters[^1]))
+                {
+                    letters.Add(owners[end]!);
+                }
             }
 
-            var (from, to) = (run.GetXCoordOfCodePointIndex(start) - left, run.GetXCoordOfCodePointIndex(end) - left);
-            yield return new TextCell(cluster, from, to, run.Direction == TextDirection.RTL, size * cluster.Format.Scale * IconSize);
+            var from = run.GetXCoordOfCodePointIndex(start) - left;
+            var step = (run.GetXCoordOfCodePointIndex(end) - left - from) / letters.Count;
+            foreach (var letter in letters)
+            {
+                yield return new TextCell(letter, from, from += step, run.Direction == TextDirection.RTL);
+            }
         }
     }
 
     private sealed class NoSystemFonts : ICharacterMatcher
     {
-        public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
-            null;
+        public SKTypeface? MatchCharacter(string family, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int code) => null;
     }
 }

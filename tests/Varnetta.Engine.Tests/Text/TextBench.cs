@@ -1,3 +1,4 @@
+using CsCheck;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 using Varnetta.Art;
@@ -7,6 +8,14 @@ namespace Varnetta.Engine.Tests;
 /// <summary>A stage with the game's real fonts and icons, drawn into a bitmap.</summary>
 internal sealed class TextBench : IAssets, IClipboard, IDisposable
 {
+    /// <summary>Texts made of whatever is hard to set: scripts, marks, emoji, tags, direction controls and broken characters.</summary>
+    public static readonly Gen<string> Nonsense = Gen.OneOf(
+            "سلام", "لا", "ب", "abc", " ", "  ", "\n", "\r\n", "\t", "-5", "12%", "(", ")", "\u064E", "\u200C", "\u200D",
+            "\u200F", "\u202E", "\u202C", "\u2066", "\u2067", "\u2069", "\u2028", "\uFE0F", "\uFFFC", "\uD83D", "\0",
+            "😀", "漢", "<b>", "<size=300%>", "<sprite=1>")
+        .Array[0, 20]
+        .Select(pieces => string.Concat(pieces));
+
     private readonly ArtLibrary _art = ArtLibrary.Load();
     private readonly FakeTimeProvider _time = new();
     private readonly List<Exception> _errors = [];

@@ -5,7 +5,8 @@ namespace Varnetta.Engine.Tests;
 /// <summary>Draws the hard cases on one sheet, artifacts/screens/texts.png, for a reader of Persian to look over.</summary>
 public sealed class TextSheetTests
 {
-    private const string Story = "در هفت‌سالگی به مدرسه‌ی «نمونه» رفتی و با Sara دوست شدی. معلم گفت: «اگر 20 بگیری، جایزه داری!» و تو تا شب بیدار ماندی.";
+    private const string Story =
+        "در هفت‌سالگی به مدرسه‌ی «نمونه» رفتی و با Sara دوست شدی. معلم گفت: «اگر 20 بگیری، جایزه داری!» و تو تا شب بیدار ماندی.";
 
     private static readonly TextStyle Body = new(Typeface.Medium, 44, SKColor.Parse("#3B2A24"));
     private static readonly TextStyle Title = new(Typeface.Display, 64, SKColor.Parse("#22408C"));
@@ -14,6 +15,7 @@ public sealed class TextSheetTests
     public void The_hard_texts_are_drawn_whole()
     {
         using var bench = new TextBench();
+        bench.Stage.Resize(2000, 1000);
         var sheet = new Row { Padding = 40, Gap = 40, AlignItems = Align.Start, Background = new Fill(SKColor.Parse("#F5E1B5")) };
         sheet.Children.Add([Pile(Mixed()), Pile(Rich()), Pile(Fitted())]);
         bench.Stage.AppLayer.Children.Add(sheet);
@@ -46,7 +48,7 @@ public sealed class TextSheetTests
         Plain("بعداً، مُحَمَّد، لاله، تأیید، گچ‌پژ"),
         new Label("Lalezar ± ۀ ڪ 25,000 -5% 🎁") { Style = Title },
         new Label("0123456789") { Style = Title, Align = Align.Center },
-        new Label("تأیید") { Style = Title with { Color = SKColors.White, Shadow = Title.Color, Outline = Title.Color }, Align = Align.Center },
+        new Label("تأیید") { Style = Title with { Color = SKColors.White, Shadow = Title.Color, Outline = Title.Color } },
         new Label("شروع بازی") { Style = Title, Align = Align.Center },
     ];
 
