@@ -12,6 +12,7 @@ internal sealed record Setting(string Name, string Value, string Origin)
     private static readonly Dictionary<Type, (string Expected, Func<string, object?> Parse)> Kinds = new()
     {
         [typeof(string)] = ("a value", text => text.Length > 0 ? text : null),
+        [typeof(IReadOnlyList<string>)] = ("values, separated by commas", text => text.Length > 0 ? Split(text) : null),
         [typeof(bool)] = ("true or false", text => bool.TryParse(text, out var flag) ? flag : null),
         [typeof(int)] = ("a whole number", text => int.TryParse(text, out var number) ? number : null),
         [typeof(TimeSpan)] = ("seconds, or a time such as 01:30:00", text => ParseTime(text)),
@@ -32,6 +33,8 @@ internal sealed record Setting(string Name, string Value, string Origin)
 
     private static Type TypeOf(PropertyInfo property) => Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType;
 
+    private static string[] Split(string list) => list.Split(',', StringSplitOptions.TrimEntries);
+
     // A bare number would otherwise be read as days.
     private static TimeSpan? ParseTime(string text)
     {
@@ -48,7 +51,7 @@ internal sealed record Setting(string Name, string Value, string Origin)
 
     private static Uri?[]? ParseAddresses(string text)
     {
-        var addresses = text.Split(',', StringSplitOptions.TrimEntries).Select(ParseAddress).ToArray();
+        var addresses = Split(text).Select(ParseAddress).ToArray();
         return addresses.Contains(null) ? null : addresses;
     }
 

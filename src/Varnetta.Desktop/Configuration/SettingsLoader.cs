@@ -1,4 +1,5 @@
 using System.Collections;
+using Varnetta.Client;
 
 namespace Varnetta.Desktop;
 
@@ -34,11 +35,8 @@ internal static class SettingsLoader
         // A stand-alone host has a folder of its own, so that its operator can play beside it.
         var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var settings = new AppSettings { DataDir = Path.Combine(home, hostOnly ? "VarnettaHost" : "Varnetta") };
-        if (hostOnly)
-        {
-            settings.Host.Listen = StandAloneAddress;
-        }
-
+        settings.Host.Listen = StandAloneAddress;
+        settings.Host.DemoStore = !hostOnly;
         foreach (var setting in layers)
         {
             setting.ApplyTo(settings);
@@ -65,9 +63,14 @@ internal static class SettingsLoader
             throw new UserError("A pin, an image host or a hub host needs a server: add --server URL.");
         }
 
-        if (settings.ApiHosts?.Length > Client.ClientOptions.ReplicaCount)
+        if (settings.ApiHosts?.Length > ClientOptions.ReplicaCount)
         {
-            throw new UserError($"There can be at most {Client.ClientOptions.ReplicaCount} API hosts.");
+            throw new UserError($"There can be at most {ClientOptions.ReplicaCount} API hosts.");
+        }
+
+        if (settings.Adverts is not { AdiveryUnits.Count: AdvertOptions.PlacementCount, TapsellZones.Count: AdvertOptions.PlacementCount })
+        {
+            throw new UserError($"A list of advert ids needs one for each of the {AdvertOptions.PlacementCount} placements.");
         }
     }
 }
