@@ -52,7 +52,7 @@ internal sealed record Setting(string Name, string Value, string Origin)
     private static Uri?[]? ParseAddresses(string text)
     {
         var addresses = Split(text).Select(ParseAddress).ToArray();
-        return addresses.Contains(null) ? null : addresses;
+        return addresses.Any(address => address is null) ? null : addresses;
     }
 
     private (object Owner, PropertyInfo Property)? Find(object owner)
