@@ -13,11 +13,12 @@ public sealed class RouteTable(HostServices host)
     private readonly Dictionary<string, (string Method, RequestDelegate Serve)> _routes = [];
 
     /// <summary>A call with a request and a reply.</summary>
-    public void Map<TRequest, TReply>(string path, Func<PlayerCall, TRequest, TReply> handler) => MapRaw(HttpMethods.Post, path, async http =>
-    {
-        var request = await http.ReadAsync<TRequest>();
-        await http.ReplyAsync(await AsCallerAsync(http, call => handler(call, request)));
-    });
+    public void Map<TRequest, TReply>(string path, Func<PlayerCall, TRequest, TReply> handler) =>
+        MapRaw(HttpMethods.Post, path, async http =>
+        {
+            var request = await http.ReadAsync<TRequest>();
+            await http.ReplyAsync(await AsCallerAsync(http, call => handler(call, request)));
+        });
 
     /// <summary>A call without a request body.</summary>
     public void Map<TReply>(string path, Func<PlayerCall, TReply> handler) =>

@@ -17,7 +17,9 @@ internal static class Tokens
     public static string IssuePermanent(Call call, string playerId, string deviceId)
     {
         var token = NewToken();
-        call.Db.Execute("REPLACE INTO PermanentTokens VALUES (@playerId, @hash, @deviceId)", new { playerId, hash = Hash(token), deviceId });
+        call.Db.Execute(
+            "REPLACE INTO PermanentTokens VALUES (@playerId, @hash, @deviceId)",
+            new { playerId, hash = Hash(token), deviceId });
         return token;
     }
 

@@ -12,8 +12,8 @@ internal sealed class PictureFiles
     // More than the game uses, but far fewer than the icon set holds, which anyone may ask for.
     private const int MaxCached = 1200;
 
-    // The default, every filter at level 6, is several times slower over a backdrop.
-    private static readonly SKPngEncoderOptions Quick = new(SKPngEncoderFilterFlags.Up, zLibLevel: 2);
+    // A third of the time that the default takes over a backdrop, for a file a third larger.
+    private static readonly SKPngEncoderOptions Quick = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);
 
     // The files follow from the library alone, so hosts that share one share the work.
     private static readonly ConditionalWeakTable<ArtLibrary, PictureFiles> ByLibrary = [];
