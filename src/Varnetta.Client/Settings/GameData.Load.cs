@@ -2,7 +2,7 @@ namespace Varnetta.Client;
 
 public sealed partial class GameData
 {
-    /// <summary>Copies the record at once; only <see cref="Loaded"/> waits for the friends. The task never fails and need not be awaited.</summary>
+    /// <summary>Copies the record at once; only <see cref="Loaded"/> waits for the friends. The task need not be awaited.</summary>
     public async Task Load(ApiUserDataResponse r)
     {
         CopyProfile(r);

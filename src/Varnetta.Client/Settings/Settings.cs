@@ -24,7 +24,7 @@ public sealed class Settings(FrameLoop loop, IStorage storage, ISecrets secrets,
 
     public IReadOnlyList<string> lstReportedUsers => _reportedUsers;
 
-    /// <summary>Reads the device record, creating it at the first start. A file that cannot be used fails the task and stays as it is.</summary>
+    /// <summary>Reads the device record, creating it at the first start. An unusable file fails the task and is left alone.</summary>
     public async Task Load()
     {
         if (!await _files.Run(() => storage.Exists(SettingsFile)))

@@ -5,7 +5,8 @@ public static class StoreOrder
 {
     public static void SortStoreItems(ClientStoreItem[] items) => ExchangeSort.Sort(items, (x, y) => Key(x).CompareTo(Key(y)) > 0);
 
-    public static bool IsMultiStoreItem((InventoryItemType Type, int Quantity)[]? inventory) => inventory?.Count(pair => pair.Quantity > 0) > 1;
+    public static bool IsMultiStoreItem((InventoryItemType Type, int Quantity)[]? inventory) =>
+        inventory?.Count(pair => pair.Quantity > 0) > 1;
 
     private static (bool IsBundle, int Rank, short DisplayOrder) Key(ClientStoreItem item) =>
         IsMultiStoreItem(item.Inventory) ? (true, 0, item.DisplayOrder) : (false, GetSingleOrder(item.Inventory), item.DisplayOrder);

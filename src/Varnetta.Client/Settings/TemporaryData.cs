@@ -90,5 +90,6 @@ public sealed class TemporaryData
         }
     }
 
-    private void SortCardBazaar() => CardBazaars = [.. CardBazaars.OrderBy(offer => (Cards[offer.CardCode!].Rank, offer.Price, offer.ExpireUtc))];
+    private void SortCardBazaar() =>
+        CardBazaars = [.. CardBazaars.OrderBy(offer => (Cards[offer.CardCode!].Rank, offer.Price, offer.ExpireUtc))];
 }

@@ -11,7 +11,8 @@ public sealed class HorseRiding(Base api, ClientOptions options)
     /// <summary>Asks the hub host for a place in a match. Only status 200 is a success.</summary>
     public async Task<API_Response<ApiFindLobbyResponse>> FindLobby(byte endpointId, byte[]? lobbyData)
     {
-        var reply = await api.Send_Raw_Request_With_Retry(options.HubHost(endpointId).AbsoluteUri + Routes.FindLobby, lobbyData, RetryTimes);
+        var url = options.HubHost(endpointId).AbsoluteUri + Routes.FindLobby;
+        var reply = await api.Send_Raw_Request_With_Retry(url, lobbyData, RetryTimes);
         return reply.Status == 200 ? api.Decode<ApiFindLobbyResponse>(reply, logFailure: false) : new(false, reply.Status);
     }
 

@@ -12,8 +12,8 @@ public sealed partial class Base
     /// <summary>The gate before every authenticated call: false when the token had to be renewed and could not be.</summary>
     public async Task<bool> Check_For_Renew() => !TokenNeedsRenewing || await Refresh_Token();
 
-    internal Task<API_Response<ApiRenewResponse>> RequestToken() =>
-        Send_Request<ApiRenewPayload, ApiRenewResponse>(Routes.Renew, new() { PermanentToken = _settings.Data.Permenant_Token }, renew: true);
+    internal Task<API_Response<ApiRenewResponse>> RequestToken() => Send_Request<ApiRenewPayload, ApiRenewResponse>(
+        Routes.Renew, new() { PermanentToken = _settings.Data.Permenant_Token }, renew: true);
 
     internal async Task<bool> Renew()
     {

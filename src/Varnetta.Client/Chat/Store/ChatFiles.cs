@@ -1,7 +1,7 @@
 namespace Varnetta.Client;
 
 /// <summary>The contacts file and one chat file per contact. All work runs in one queue, so no change overtakes another.</summary>
-/// <remarks>These files are the only copy of the messages: one that is damaged is set aside, one that cannot be read is not written.</remarks>
+/// <remarks>They hold the only copy of the messages: a damaged file is set aside, an unreadable one is not written.</remarks>
 public sealed class ChatFiles(FrameLoop loop, IStorage storage)
 {
     public const string ContactsFile = "contacts.xelcap";

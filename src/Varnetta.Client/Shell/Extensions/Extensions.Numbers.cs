@@ -45,5 +45,6 @@ public static partial class Extensions
     /// <inheritdoc cref="AsMobileAppNumber(long)"/>
     public static string AsMobileAppNumber(this int x) => AsMobileAppNumber((long)x);
 
-    private static string Short(double value, string format, string suffix) => value.ToString(format, CultureInfo.InvariantCulture) + suffix;
+    private static string Short(double value, string format, string suffix) =>
+        value.ToString(format, CultureInfo.InvariantCulture) + suffix;
 }

@@ -6,7 +6,8 @@ public static partial class Extensions
     public static long GetValue(this InventoryItem[] x, InventoryItemType type) => x.Entry(type)?.Quantity ?? 0;
 
     /// <summary>Changes the entry of that kind; a kind that the inventory lacks is not created.</summary>
-    public static void AddValue(this InventoryItem[] x, InventoryItemType itemType, long quantity) => x.Entry(itemType)?.Quantity += quantity;
+    public static void AddValue(this InventoryItem[] x, InventoryItemType itemType, long quantity) =>
+        x.Entry(itemType)?.Quantity += quantity;
 
     /// <inheritdoc cref="AddValue"/>
     public static void SetFullValue(this InventoryItem[] x, InventoryItemType type, long value) => x.Entry(type)?.Quantity = value;

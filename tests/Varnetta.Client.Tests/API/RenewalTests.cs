@@ -1,0 +1,78 @@
+using Varnetta.Protocol;
+using static Varnetta.Client.Tests.ScriptedServer;
+
+namespace Varnetta.Client.Tests;
+
+public sealed class RenewalTests : ServicesBench
+{
+    public RenewalTests() => Server.Answer = Renewing;
+
+    private IEnumerable<string> Sent => Server.Seen.Select(request => $"{request.Path} {request.Headers.GetValueOrDefault("TID")}".Trim());
+
+    [Theory]
+    [InlineData(300, true)]
+    [InlineData(301, false)]
+    public void A_token_is_renewed_in_its_last_five_minutes(int secondsLeft, bool renewed)
+    {
+        SignIn(secondsLeft / 60d);
+
+        Run(App.Auth.Test);
+
+        Assert.Equal(renewed ? ["rt old-token", "test new-token"] : ["test old-token"], Sent);
+    }
+
+    [Fact]
+    public void Calls_of_one_frame_share_a_renewal_which_is_saved_and_the_gate_works_again_later()
+    {
+        SignIn(0);
+
+        Run(() => Task.WhenAll(App.Auth.Test(), App.Auth.Test(), App.Auth.Test()));
+        Time.Advance(TimeSpan.FromHours(1));
+        Run(App.Auth.Test);
+
+        Assert.Equal(["rt old-token", "test new-token", "test new-token", "test new-token", "rt new-token", "test new-token"], Sent);
+        Restart();
+        Run(App.Settings.Load);
+        Assert.Equal("new-token", App.Settings.Data.Temporary_Token);
+    }
+
+    [Theory]
+    [InlineData(500)]
+    [InlineData(200)]
+    public void Without_a_new_token_only_the_start_up_calls_are_sent(int statusOfRenewal)
+    {
+        SignIn(0);
+        Server.Answer = request => Status(request.Path == "rt" ? statusOfRenewal : 200, [0x90]);
+
+        Assert.Equal(new(false, 408), Run(App.Game.Get_User_Data));
+        Assert.True(Run(App.Auth.Get_App_Info).Success);
+        Server.Answer = Renewing;
+        Assert.True(Run(App.Auth.Test).Success);
+
+        Assert.Equal(["rt old-token", "gai", "test new-token"], Sent.Distinct());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_server_can_ask_for_one_renewal_and_the_answered_request_is_never_repeated(bool saveFails)
+    {
+        SignIn();
+        Storage.WritesFail = saveFails;
+        Server.Answer = request =>
+        {
+            var reply = Renewing(request);
+            reply.Headers.TryAddWithoutValidation("REFRESHTOKEN", "");
+            return reply;
+        };
+
+        Assert.True(Run(App.Auth.Test).Success);
+
+        Assert.Equal(["test old-token", "rt old-token"], Sent);
+        Assert.Equal("new-token", App.Settings.Data.Temporary_Token);
+    }
+
+    private HttpResponseMessage Renewing(SeenRequest request) => request.Path == "rt"
+        ? Record(new ApiRenewResponse { TemporaryToken = "new-token", TokenExpireTime = Time.UtcNow().AddHours(1) })
+        : Status(200);
+}
