@@ -36,7 +36,12 @@ public sealed class FrameLoop
     public TimeSpan Elapsed { get; private set; }
 
     /// <summary>Whether work started with <see cref="Offload{T}(Func{Task{T}})"/> is unfinished or a continuation is queued.</summary>
-    public bool IsBusy => Volatile.Read(ref _pendingWork) > 0 || !_posted.IsEmpty;
+    public bool IsBusy => PendingWork > 0 || HasPosted;
+
+    /// <summary>How many pieces of offloaded work are unfinished.</summary>
+    public int PendingWork => Volatile.Read(ref _pendingWork);
+
+    public bool HasPosted => !_posted.IsEmpty;
 
     /// <summary>Makes the calling thread the loop's thread until the result is disposed.</summary>
     public Scope Enter() => new(_context);

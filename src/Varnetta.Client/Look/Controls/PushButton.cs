@@ -78,7 +78,7 @@ public class PushButton : Button
         var look = state == ButtonState.Disabled ? ButtonLook.Disabled : Look;
         Background = look.Skin(state, Radius, Lip);
         Face.Offset = new SKPoint(0, state == ButtonState.Pressed ? Lip - Metrics.PressedLip : 0);
-        Caption.Style = Fonts.Button with { Size = TextSize, Color = look.Ink, Shadow = look.Ink == Palette.White ? look.Lip : default };
+        Caption.Style = Fonts.Button with { Size = TextSize, Color = look.Ink, Shadow = look.Ink == Palette.White ? look.Lip : null };
         _icon.Square = IconSize;
         _icon.Grey = state == ButtonState.Disabled;
         _glyph.Active = Glyph is not null;

@@ -1,0 +1,74 @@
+namespace Varnetta.Client;
+
+/// <summary>What every screen shares: the loading overlay, toasts, questions and the dialogs that lie over any scene.</summary>
+public sealed partial class GameManager : Component
+{
+    private readonly LoadingOverlay _loading = new();
+    private readonly Toast _toast = new();
+    private readonly ConfirmationDialog _confirmation;
+    private bool _reloadingUserData;
+
+    public GameManager(GameApp app)
+        : base(app)
+    {
+        Name = "Canvas";
+        _confirmation = Dialogs.Children.Add(new ConfirmationDialog(app));
+        _presses = app.Mixer.CreateSource();
+        Children.Add([Dialogs, _loading, _toast]);
+        app.Stage.ButtonClicked += _ => _presses.Play(Sounds.Press);
+
+        // Whatever the old scene was waiting for, the new one is not.
+        app.Stage.Scenes.Changing += HideLoading;
+    }
+
+    /// <summary>Raised after each successful reload of the player's record.</summary>
+    public event Action? OnReloadUserData;
+
+    /// <summary>The home of the dialogs that outlive scenes. The last one opened is on top.</summary>
+    public Node Dialogs { get; } = new();
+
+    public bool IsLoading => _loading.IsWanted;
+
+    /// <summary>Shuts out input at once; the overlay becomes visible only if the work still runs half a second later.</summary>
+    public void ShowLoading() => _loading.Show();
+
+    /// <summary>Withdraws the overlay, whoever asked for it.</summary>
+    public void HideLoading() => _loading.Hide();
+
+    /// <param name="text">Read as markup: pass what a player wrote through <see cref="Markup.Escape"/>.</param>
+    /// <param name="changeSpeed">Keeps a long text up for longer.</param>
+    public void ShowToast(string text, bool changeSpeed = true) => _toast.Show(text, changeSpeed);
+
+    /// <summary>Tells the player that a call failed.</summary>
+    public void ShowErrorToast() => ShowToast("خطا! لطفا دوباره تلاش کنید!");
+
+    /// <summary>Asks a yes/no question. A second question replaces the first, and both callers get the one answer.</summary>
+    /// <param name="invertButtonColors">For a question whose yes destroys something.</param>
+    public Task<bool> ConfirmDialog(string message, bool invertButtonColors = false) => _confirmation.Ask(message, invertButtonColors);
+
+    /// <summary>Fetches the player's record again. Ends at once when a reload is already under way.</summary>
+    public async Task ReloadUserData()
+    {
+        if (_reloadingUserData)
+        {
+            return;
+        }
+
+        _reloadingUserData = true;
+        try
+        {
+            if ((await Game.Get_User_Data()).Response is { } record)
+            {
+                Run(() => GameData.Load(record));
+                RaiseReloadUserData();
+            }
+        }
+        finally
+        {
+            _reloadingUserData = false;
+        }
+    }
+
+    /// <summary>For a screen that has changed the held player itself.</summary>
+    public void RaiseReloadUserData() => OnReloadUserData?.Invoke();
+}
