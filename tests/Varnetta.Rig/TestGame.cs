@@ -11,7 +11,7 @@ public sealed partial class TestGame
     {
         World = world;
         DataFolder = dataFolder;
-        Wire = new Wire(HttpHandlers.Create(world.Options.PinnedCertificate), world.Log);
+        Wire = new Wire(HttpHandlers.Create(world.Options), world.Log);
         var secrets = new DataProtectionSecrets(Path.Combine(dataFolder, "keys"));
         var platform = new PlatformServices(new FolderStorage(dataFolder), secrets, Device, Device, Device, Device);
         App = new GameApp(world.Options, platform, Wire, Device, world.Clock, random, world.Log);

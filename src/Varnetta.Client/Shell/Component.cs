@@ -64,7 +64,7 @@ public abstract class Component(GameApp app) : Node
     /// <summary>Has a picture show a server image once it is at hand, and gives the picture back for a tree's initialiser.</summary>
     protected Picture LoadInto(Picture picture, string? imageId)
     {
-        Run(() => Base.Lazy_Load_Resource(imageId, picture));
+        Base.Lazy_Load_Resource(imageId, picture);
         return picture;
     }
 }
