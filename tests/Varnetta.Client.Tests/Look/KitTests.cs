@@ -97,7 +97,6 @@ public sealed class KitTests
                     new IconButton(Glyph.Plus, ButtonLook.Accent) { Children = { new Badge("3") } },
                 },
             },
-            new EmptyState("هنوز چیزی این‌جا نیست.", "📭") { Grow = 1 },
         },
     };
 
