@@ -138,6 +138,7 @@ public sealed class Stage : IDisposable
     /// </summary>
     public Task Prepare(Node node)
     {
+        using var scope = Loop.Enter();
         Layout();
         if (!node.IsLive)
         {

@@ -8,7 +8,7 @@ public sealed class LabelTests : IDisposable
     private const string Story = "در هفت‌سالگی به مدرسه رفتی و با Sara دوست شدی و تا شب بیدار ماندی.";
     private static readonly TextStyle Body = new(Typeface.Medium, 48, SKColors.Red);
 
-    private readonly TextBench _bench = new();
+    private readonly TestStage _bench = new();
 
     public void Dispose() => _bench.Dispose();
 
@@ -101,7 +101,7 @@ public sealed class LabelTests : IDisposable
 
     [Fact]
     public void Nothing_that_a_player_can_send_breaks_the_layout() =>
-        Gen.Select(TextBench.Nonsense, Gen.Int[0, 400], Gen.Bool, Gen.Bool).Sample(
+        Gen.Select(TestStage.Nonsense, Gen.Int[0, 400], Gen.Bool, Gen.Bool).Sample(
             (text, width, wrap, isMarkup) =>
             {
                 var label = new Label(text) { Width = width, MaxHeight = 120, Wrap = wrap, IsMarkup = isMarkup };

@@ -5,7 +5,7 @@ namespace Varnetta.Engine.Tests;
 
 public sealed class TextInputTests : IDisposable
 {
-    private readonly TextBench _bench = new();
+    private readonly TestStage _bench = new();
     private readonly TextInput _input;
 
     public TextInputTests()
@@ -103,7 +103,7 @@ public sealed class TextInputTests : IDisposable
     [Fact]
     public void Any_editing_leaves_the_caret_in_view()
     {
-        var edit = Gen.Select(TextBench.Nonsense, Gen.Enum<Key>(), Gen.Int[0, 3]);
+        var edit = Gen.Select(TestStage.Nonsense, Gen.Enum<Key>(), Gen.Int[0, 3]);
         edit.Array[1, 12].Sample(
             edits =>
             {

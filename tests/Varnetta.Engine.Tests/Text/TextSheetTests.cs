@@ -14,7 +14,7 @@ public sealed class TextSheetTests
     [Fact]
     public void The_hard_texts_are_drawn_whole()
     {
-        using var bench = new TextBench();
+        using var bench = new TestStage();
         bench.Stage.Resize(2000, 1000);
         var sheet = new Row { Padding = 40, Gap = 40, AlignItems = Align.Start, Background = new Fill(SKColor.Parse("#F5E1B5")) };
         sheet.Children.Add([Pile(Mixed()), Pile(Rich()), Pile(Fitted())]);

@@ -6,7 +6,7 @@ using Varnetta.Art;
 namespace Varnetta.Engine.Tests;
 
 /// <summary>A stage with the game's real fonts and icons, drawn into a bitmap.</summary>
-internal sealed class TextBench : IAssets, IClipboard, IDisposable
+internal sealed class TestStage : IAssets, IClipboard, IDisposable
 {
     /// <summary>Texts made of whatever is hard to set: scripts, marks, emoji, tags, direction controls and broken characters.</summary>
     public static readonly Gen<string> Nonsense = Gen.OneOf(
@@ -20,7 +20,7 @@ internal sealed class TextBench : IAssets, IClipboard, IDisposable
     private readonly FakeTimeProvider _time = new();
     private readonly List<Exception> _errors = [];
 
-    public TextBench() => Stage = new Stage(new FrameLoop(_time), this, this, _errors.Add);
+    public TestStage() => Stage = new Stage(new FrameLoop(_time), this, this, _errors.Add);
 
     public Stage Stage { get; }
 
