@@ -1,4 +1,5 @@
 using Varnetta.Art;
+using Varnetta.Client.Scenes.Game;
 
 namespace Varnetta.Client;
 
@@ -35,6 +36,8 @@ public sealed class GameApp : IDisposable
     public Mixer Mixer { get; } = new();
 
     public Sounds Sounds { get; } = new();
+
+    public LifeState Life { get; } = new();
 
     public Random Random { get; }
 
@@ -74,6 +77,7 @@ public sealed class GameApp : IDisposable
     private void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.Loading, () => new Node { FillsWindow = true, Background = new Fill(Palette.Night) });
+        scenes.Register(SceneNames.Game, () => new GameScene(this));
     }
 
     private async Task Supervise(Func<Task> flow)

@@ -1,0 +1,13 @@
+namespace Varnetta.Client.Scenes.Game;
+
+// The phone.
+public sealed partial class GameScene
+{
+    internal void ShowPhone()
+    {
+    }
+
+    private void AddPhone()
+    {
+    }
+}

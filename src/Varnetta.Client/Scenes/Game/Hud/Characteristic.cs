@@ -1,0 +1,9 @@
+namespace Varnetta.Client.Scenes.Game;
+
+public enum Characteristic
+{
+    Health,
+    Happiness,
+    Look,
+    Smartness,
+}
