@@ -12,7 +12,9 @@ internal static class DesktopGame
     public static void Run(AppSettings settings, DataFolder folder, ILoggerFactory logs, StopSignal stop)
     {
         var storage = new FolderStorage(folder.Root);
-        using IServer server = settings.UsesEmbeddedHost ? new EmbeddedServer(settings, storage, logs) : new RemoteServer(settings, storage);
+        using IServer server = settings.UsesEmbeddedHost
+            ? new EmbeddedServer(settings, storage, logs)
+            : new RemoteServer(settings, storage);
         var icon = Task.Run(() => ArtLibrary.Load().Find("app-icon"));
         using var system = new SdlSystem();
         using var window = new GameWindow(settings.Window ?? system.FittingWindow(), icon.Result);

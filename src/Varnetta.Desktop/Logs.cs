@@ -25,7 +25,8 @@ internal sealed class Logs(BoundedFile file, LogLevel least) : ILoggerFactory
         {
             if (IsEnabled(logLevel))
             {
-                var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {logLevel} {category}: {formatter(state, exception)}\n{exception}".TrimEnd();
+                var text = $"{formatter(state, exception)}\n{exception}".TrimEnd();
+                var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {logLevel} {category}: {text}";
                 Console.Error.WriteLine(line);
                 file.AppendLine(line);
             }

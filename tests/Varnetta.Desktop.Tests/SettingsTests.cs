@@ -32,7 +32,9 @@ public sealed class SettingsTests : IDisposable
         var settings = Load("--adverts:banner-zone", "7");
         var options = settings.ToClientOptions(settings.ApiHosts![0]);
 
-        Assert.Equal(["https://a.test/api/", "https://b.test/", "https://a.test/api/", "https://b.test/"], options.ApiHosts.Select(h => $"{h}"));
+        Assert.Equal(
+            ["https://a.test/api/", "https://b.test/", "https://a.test/api/", "https://b.test/"],
+            options.ApiHosts.Select(h => $"{h}"));
         Assert.Equal("https://c.test/i/", $"{options.ImageHost}");
         Assert.Equal("7", options.Adverts.BannerZone);
     }

@@ -12,7 +12,7 @@ internal sealed class VirtualDisplay : IDisposable
     public static async Task<VirtualDisplay> Start(WindowSize size)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
-        var server = new Child("Xvfb", ["-displayfd", "1", "-screen", "0", $"{size.Width}x{size.Height}x24", "-noreset", "-nolisten", "tcp"]);
+        var server = new Child("Xvfb", $"-displayfd 1 -screen 0 {size.Width}x{size.Height}x24 -noreset -nolisten tcp".Split(' '));
         return new VirtualDisplay(server, $":{await server.ReadLine()}");
     }
 

@@ -55,7 +55,9 @@ internal sealed class AppSettings
             HubHosts = HubHosts is null ? usual.HubHosts : [.. HubHosts.Select(ClientOptions.AsRoot)],
             ProbeSite = ProbeSite ?? usual.ProbeSite,
             UpdatePage = UpdatePage ?? usual.UpdatePage,
-            StoreCommentPage = StoreCommentPage ?? usual.StoreCommentPage,
+
+            // A desktop has no store app to open, so comments go to the store's web page.
+            StoreCommentPage = StoreCommentPage ?? UpdatePage ?? usual.UpdatePage,
             RegistrationSeed = Host.RegistrationSeed,
             Adverts = Adverts,
         };

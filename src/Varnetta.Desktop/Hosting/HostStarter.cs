@@ -9,7 +9,7 @@ namespace Varnetta.Desktop;
 
 internal static class HostStarter
 {
-    /// <summary>Starts a host on real time and chance. A busy port, a bad certificate or a full disk is a <see cref="UserError"/>.</summary>
+    /// <summary>A busy port, a bad certificate or a full disk is a <see cref="UserError"/>.</summary>
     public static async Task<GameHost> StartAsync(HostSettings settings, ILoggerFactory logs)
     {
         try
@@ -17,7 +17,8 @@ internal static class HostStarter
             return await GameHost.StartAsync(settings, TimeProvider.System, new Random(), logs, ArtLibrary.Load()).ConfigureAwait(false);
         }
         catch (Exception error) when (
-            error is IOException or UnauthorizedAccessException or SocketException or FormatException or CryptographicException or DbException)
+            error is IOException or UnauthorizedAccessException or SocketException
+                or FormatException or CryptographicException or DbException)
         {
             throw new UserError($"The host cannot start: {error.Message}");
         }

@@ -23,7 +23,7 @@ internal sealed class Ensemble(Mode mode, double beat, int bars)
 
     public Track Track { get; } = new(bars * BeatsInBar * beat, loops: true);
 
-    /// <param name="melody">Bars parted by "|". Each is its bass degree, "/", then notes: "5" is degree 5 for an eighth, "5:3" for three.</param>
+    /// <param name="melody">Bars parted by "|". Each is a bass degree, "/" and notes: "5" lasts an eighth, "5:3" three.</param>
     /// <param name="drum">A letter for each eighth of a bar: T deep, b on the rim, anything else a rest.</param>
     public Ensemble Play(string melody, string drum, params Lead[] leads)
     {
