@@ -1,4 +1,6 @@
 using Varnetta.Art;
+using Varnetta.Client.Scenes.Loading;
+using Varnetta.Client.Scenes.MainMenu;
 using Varnetta.Client.Scenes.Game;
 
 namespace Varnetta.Client;
@@ -76,7 +78,8 @@ public sealed class GameApp : IDisposable
 
     private void RegisterScenes(SceneManager scenes)
     {
-        scenes.Register(SceneNames.Loading, () => new Node { FillsWindow = true, Background = new Fill(Palette.Night) });
+        scenes.Register(SceneNames.Loading, () => new LoadingScene(this));
+        scenes.Register(SceneNames.MainMenu, () => new MainMenu(this));
         scenes.Register(SceneNames.Game, () => new GameScene(this));
     }
 

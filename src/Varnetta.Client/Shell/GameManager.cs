@@ -6,7 +6,6 @@ public sealed partial class GameManager : Component
     private readonly LoadingOverlay _loading = new();
     private readonly Toast _toast = new();
     private readonly ConfirmationDialog _confirmation;
-    private bool _reloadingUserData;
 
     public GameManager(GameApp app)
         : base(app)
@@ -29,6 +28,8 @@ public sealed partial class GameManager : Component
 
     public bool IsLoading => _loading.IsWanted;
 
+    public bool IsReloadingUserData { get; private set; }
+
     /// <summary>Shuts out input at once; the overlay becomes visible only if the work still runs half a second later.</summary>
     public void ShowLoading() => _loading.Show();
 
@@ -49,12 +50,12 @@ public sealed partial class GameManager : Component
     /// <summary>Fetches the player's record again. Ends at once when a reload is already under way.</summary>
     public async Task ReloadUserData()
     {
-        if (_reloadingUserData)
+        if (IsReloadingUserData)
         {
             return;
         }
 
-        _reloadingUserData = true;
+        IsReloadingUserData = true;
         try
         {
             if ((await Game.Get_User_Data()).Response is { } record)
@@ -65,7 +66,7 @@ public sealed partial class GameManager : Component
         }
         finally
         {
-            _reloadingUserData = false;
+            IsReloadingUserData = false;
         }
     }
 

@@ -31,6 +31,10 @@ public sealed class NodeList : IReadOnlyList<Node>
         }
     }
 
+    /// <summary>The first child of a type, which is made and added when there is none yet.</summary>
+    public T FindOrAdd<T>(Func<T> create)
+        where T : Node => _nodes.OfType<T>().FirstOrDefault() ?? Add(create());
+
     public void Insert(int index, Node node)
     {
         node.Remove();

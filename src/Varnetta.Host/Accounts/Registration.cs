@@ -1,4 +1,3 @@
-using System.Globalization;
 using Varnetta.Host.Storage;
 using Varnetta.Protocol;
 
@@ -30,7 +29,7 @@ internal sealed class Registration(IReadOnlyList<Feature> features)
         var (question, playerId) = call.Db.First<(string? Question, string? PlayerId)>(
             "SELECT Question, PlayerId FROM RegistrationChallenges WHERE Id = @ChallengeId AND DeviceId = @deviceId AND ExpiresAt > @Now",
             new { request.ChallengeId, deviceId, call.Now });
-        Refusal.Unless(question is not null && request.ChallengeA == AnswerTo(question, call.Settings.RegistrationSeed));
+        Refusal.Unless(question is not null && request.ChallengeA == RegistrationAnswer.To(question, call.Settings.RegistrationSeed));
 
         // A second answer to one question means that the first reply was lost: same account, fresh tokens.
         playerId ??= OpenAccount(call, request.ChallengeId);
@@ -42,9 +41,6 @@ internal sealed class Registration(IReadOnlyList<Feature> features)
             TokenExpireTime = expiresAt,
         };
     }
-
-    private static string AnswerTo(string question, int seed) =>
-        question.Take(8).Aggregate(seed, (hash, unit) => unchecked((hash * 31) + unit)).ToString(CultureInfo.InvariantCulture);
 
     private string OpenAccount(Call call, string? challengeId)
     {

@@ -1,0 +1,90 @@
+namespace Varnetta.Client.Scenes.Loading;
+
+public sealed partial class LoadingScene
+{
+    private const string ServerUnreachable =
+        "متاسفانه در حال حاضر امکان اتصال به سرور مقدور نمیباشد. درصورت اطمینان از اینترنت خود لطفا چند دقیقه دیگر مجددا تلاش نمایید.";
+
+    private enum Reach
+    {
+        Nothing,
+        InternetOnly,
+        Server,
+    }
+
+    private async Task<bool> Check_Internet_Connection()
+    {
+        while (await Probe() is var reach and not Reach.Server)
+        {
+            if (!await Show_No_Internet_Dialog(server: reach == Reach.InternetOnly))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private async Task<Reach> Probe()
+    {
+        try
+        {
+            if (await Base.Ping())
+            {
+                return Reach.Server;
+            }
+
+            Analytics.ErrorEvent("PING API");
+            if (await Base.Ping_Google())
+            {
+                return Reach.InternetOnly;
+            }
+
+            Analytics.ErrorEvent("PING GOOGLE");
+        }
+        catch (Exception error) when (!Lifetime.IsCancellationRequested)
+        {
+            Log.LogWarning(error, "Could not probe the network.");
+            Analytics.ErrorEvent("DNS_ERROR:");
+        }
+
+        return Reach.Nothing;
+    }
+
+    /// <summary>Repeats a call until it brings a usable record, or gives null when the player has chosen to exit.</summary>
+    /// <param name="errorEvent">Sent with the status code after each failure.</param>
+    private async Task<T?> Insist<T>(Func<Task<API_Response<T>>> call, string? errorEvent = null, Func<T, bool>? isUsable = null)
+        where T : class
+    {
+        do
+        {
+            var reply = await call();
+            if (reply.Response is { } record && (isUsable is null || isUsable(record)))
+            {
+                return record;
+            }
+
+            if (errorEvent is not null)
+            {
+                Analytics.ErrorEvent($"{errorEvent}{reply.Status_Code}");
+            }
+        }
+        while (await Show_No_Internet_Dialog(server: true));
+        return null;
+    }
+
+    /// <summary>True to try again. The other answer quits the game.</summary>
+    private async Task<bool> Show_No_Internet_Dialog(bool server)
+    {
+        var (title, message) = server
+            ? ("خطای عدم ارتباط با سرور", ServerUnreachable)
+            : ("خطای عدم دسترسی به اینترنت", "اینترنت شما فعال نمیباشد.");
+        var again = await Show(message, title, DialogAction.New("بررسی مجدد", PaletteColor.Green), "nowifi", DialogAction.Exit);
+        if (!again)
+        {
+            App.Quit();
+        }
+
+        return again;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Varnetta.Client.Scenes.MainMenu;
+
+// What each control of the menu opens, one method for each.
+public sealed partial class MainMenu
+{
+    /// <summary>The player has done what that page of the guided tour asks for.</summary>
+    public event Action<int>? TutorialPageDone;
+
+    public CardPick CardPick => DialogOf(() => new CardPick(App));
+
+    public void NextTutorialPage(int currentPage) => TutorialPageDone?.Invoke(currentPage);
+
+    private void StartRandomLife() => Run(DialogOf(() => new Dialog_New_Random(App, this)).Start_New);
+
+    private void StartCustomLife() => GameManager.ShowComingSoon();
+
+    private void OpenProfileDialog() => GameManager.ShowComingSoon();
+
+    private void ShowLeaderboard() => GameManager.ShowComingSoon();
+
+    private void ShowTopPlayers() => GameManager.ShowComingSoon();
+
+    private void ShowDailyRewards() => GameManager.ShowComingSoon();
+
+    private void ShowInventory() => GameManager.ShowComingSoon();
+
+    private void OpenCardBazaarDialog() => GameManager.ShowComingSoon();
+
+    private void OpenOnlineUsersDialog() => GameManager.ShowComingSoon();
+
+    private void OpenChatDialog() => GameManager.ShowComingSoon();
+
+    private void OpenShop() => GameManager.ShowComingSoon();
+
+    private void ShowPromotionDialog() => GameData.ShowedPromotion = true;
+
+    private void TutorialButtonClicked() => GameManager.ShowComingSoon();
+
+    private void ShowMiniGameHorseRiding() => SceneManager.Load(SceneNames.HorseRiding);
+
+    private void ShowFactoryDialog() => DialogOf(() => new FactoryDialog(App)).Open();
+}

@@ -1,0 +1,37 @@
+namespace Varnetta.Client;
+
+public sealed partial class GameManager
+{
+    /// <summary>The one app-wide dialog of a type, made when it is first asked for.</summary>
+    public T DialogOf<T>(Func<T> create)
+        where T : Node => Dialogs.Children.FindOrAdd(create);
+
+    /// <summary>Tells the player which item is missing.</summary>
+    public void ShowNotEnoughDialog(InventoryItemType item)
+    {
+        ShowToast($"شما به اندازه کافی <color=#0A168E>{ShoppingManager.GetItemTitle(item)}</color> ندارید!");
+    }
+
+    public void ShowNetworkError() => DialogOf(() => new NetworkErrorDialog(App)).Open();
+
+    public void ShowChallengesDialog() => ShowComingSoon();
+
+    /// <summary>Shows a player and their past lives. The id "ME" stands for the one who is signed in.</summary>
+    public Task ShowUserProfile(string? userName, string? avatar, SKColor backColor, string? userId) =>
+        DialogOf(() => new PlayerProfileDialog(App, ChatButtonClicked)).Show(new(userId ?? "", userName ?? "", avatar ?? "", backColor));
+
+    /// <summary>Asks for a rating, once for each installation.</summary>
+    public void ShowRateUsDialog()
+    {
+        if (!Settings.Data.ShowedRateUsDialog)
+        {
+            Settings.Data.ShowedRateUsDialog = true;
+            Settings.Save();
+            DialogOf(() => new RateUsDialog(App)).Open();
+        }
+    }
+
+    public void ShowComingSoon() => ShowToast("به‌زودی!");
+
+    private void ChatButtonClicked(PlayerProfile player) => ShowComingSoon();
+}
