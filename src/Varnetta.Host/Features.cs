@@ -1,4 +1,5 @@
 using Varnetta.Host.Accounts;
+using Varnetta.Host.Chat;
 using Varnetta.Host.Pictures;
 using Varnetta.Host.Residents;
 
@@ -12,5 +13,6 @@ internal static class Features
         new PicturesFeature(host),
         new AccountsFeature(host),
         new ResidentsFeature(),
+        new ChatFeature(),
     ];
 }

@@ -17,6 +17,9 @@ public sealed class ApiChatSetAsReceivedPayload
 [MessagePackObject]
 public sealed class ApiChatWriteMessagePayload
 {
+    /// <summary>The bounds of <see cref="Body"/>, in UTF-16 units.</summary>
+    public const int MinLength = 3, MaxLength = 49;
+
     [Key(0)] public string? UserId { get; set; }
     [Key(1)] public string? Body { get; set; }
 }

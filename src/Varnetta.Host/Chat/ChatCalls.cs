@@ -1,0 +1,16 @@
+using Varnetta.Host.Accounts;
+
+namespace Varnetta.Host.Chat;
+
+internal static class ChatCalls
+{
+    /// <summary>A client repeats a call whose reply it missed, so the same call again within this time counts once.</summary>
+    public static readonly TimeSpan RetryWindow = TimeSpan.FromSeconds(50);
+
+    /// <summary>Refuses the call unless the id names a player other than the caller.</summary>
+    public static Player Other(this PlayerCall call, string? id)
+    {
+        Refusal.Unless(id != call.Player.Id);
+        return call.Players.Get(id);
+    }
+}
