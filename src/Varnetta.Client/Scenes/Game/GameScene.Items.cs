@@ -34,10 +34,6 @@ public sealed partial class GameScene
         return Task.FromResult<string?>(null);
     }
 
-    internal void NotEnoughItems(InventoryItemType item)
-    {
-    }
-
     private void AddOffers()
     {
     }

@@ -7,20 +7,74 @@ public sealed partial class GameScene : Component
         : base(app)
     {
         Name = "Canvas";
-        Children.Add([Sky, Guide, Dialogs]);
+        YearFade = new BlackFade(app);
+        City = new ChangeCity(app, new BuildingInteractions(app, Enter));
+        Hud = new Hud(app, this);
+        BuildingViewer = AddDialog(new BuildingViewer(app, this));
+        Popup = AddDialog(new NotificationPopup(app, this));
+        GameOver = AddDialog(new GameOver(app));
+        Children.Add([City, Sky, Hud, Guide, Dialogs, YearFade]);
         AddOffers();
         AddPhone();
         AddTutorial();
     }
 
+    public ChangeCity City { get; }
+
     /// <summary>Over the town and under the HUD, for what flies.</summary>
     public Node Sky { get; } = new();
+
+    public Hud Hud { get; }
 
     /// <summary>Over the HUD and under the dialogs, for the tour.</summary>
     public Node Guide { get; } = new();
 
     /// <summary>The home of the scene's dialogs. The last one opened is on top.</summary>
     public Node Dialogs { get; } = new();
+
+    public BuildingViewer BuildingViewer { get; }
+
+    public NotificationPopup Popup { get; }
+
+    public GameOver GameOver { get; }
+
+    internal BlackFade YearFade { get; }
+
+    internal AnimPaper Diary => field ??= AddDialog(new AnimPaper(App));
+
+    internal PersonInfoDialog PersonInfo => field ??= AddDialog(new PersonInfoDialog(App));
+
+    internal WaitNextYearDialog WaitDialog => field ??= AddDialog(new WaitNextYearDialog(App, Hud.AgeButton));
+
+    // Nothing calls these two: they show themselves, whichever reply brought the news.
+    protected override void Update(float deltaTime)
+    {
+        if (GameData.world is { } world)
+        {
+            GameOver.Watch(world);
+            Popup.Watch(world);
+        }
+    }
+
+    private void Enter(Building building)
+    {
+        switch (building)
+        {
+            case Building.TradeCenter:
+                ShowTradeCenterBuilding();
+                break;
+            case Building.Terminal:
+                ShowTerminalBuilding();
+                break;
+            case Building.Home:
+                BuildingViewer.ShowBuilding(building);
+                HomeClicked();
+                break;
+            default:
+                BuildingViewer.ShowBuilding(building);
+                break;
+        }
+    }
 
     private T AddDialog<T>(T dialog)
         where T : Node => Dialogs.Children.Add(dialog);

@@ -1,0 +1,61 @@
+namespace Varnetta.Client.Scenes.Game;
+
+/// <summary>One icon of a building page, with its progress, its cost or income, and its marks.</summary>
+internal sealed class ActionTile : TileButton
+{
+    public ActionTile(ClientActionIcon action, int index, Base images)
+    {
+        Name = $"Action{index + 1}";
+        MinHeight = 392;
+        Interactable = !action.Disabled;
+        var title = new Label((action.Title ?? "").Trim())
+        {
+            Name = "Title",
+            Style = Fonts.Label with { Size = 44, LineHeight = 1.1f, Color = action.Disabled ? Palette.DisabledText : Palette.Text },
+            Align = Align.Center,
+            Wrap = true,
+            MaxLines = 2,
+        };
+        Face.Children.Add(new Column { Gap = 12, Justify = Align.Center, Children = { Picture(action, index, images), title, Details(action) } });
+    }
+
+    /// <summary>A candle at the foot of a portrait.</summary>
+    public static Picture DeadMark() => Mark("Dead", "🕯️", Align.End);
+
+    private static Picture Mark(string name, Sprite icon, Align side) =>
+        new(icon) { Name = name, Floats = true, Square = 80, AlignX = side, AlignY = Align.End, Margin = Edges.Of(-16, 0) };
+
+    private static Niche Picture(ClientActionIcon action, int index, Base images)
+    {
+        var niche = new Niche(null, action.Disabled ? Palette.Disabled : Palette.Pastel(index + (index / 4)), 210);
+        images.Lazy_Load_Resource(action.Icon, niche.Icon);
+        niche.Icon.Grey = action.Disabled || action.Special == 1;
+        if (action.Special == 1)
+        {
+            niche.Children.Add(DeadMark());
+        }
+
+        if (action.Disabled)
+        {
+            niche.Children.Add(Mark("Disabled", "🔒", Align.Start));
+        }
+
+        return niche;
+    }
+
+    private static IEnumerable<Node> Details(ClientActionIcon action)
+    {
+        if (action.Progress is > 0 and < 200)
+        {
+            var color = ProgressRow.GetProgressColor(action.Progress);
+            yield return new Bar(action.Progress / 100f) { Name = "Progress", Color = color, Height = 28, Margin = Edges.Of(40, 0) };
+        }
+
+        if (action.RequiredMoney is not 0 and var money)
+        {
+            var tag = money > 0 ? Tag.Cost(money.AsMoneyString(false)) : Tag.Income((-money).AsMoneyString(false));
+            (tag.Name, tag.Alpha) = ("CostIncome", action.Disabled ? 0.55f : 1);
+            yield return tag;
+        }
+    }
+}

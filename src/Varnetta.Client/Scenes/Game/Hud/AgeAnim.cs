@@ -1,0 +1,44 @@
+namespace Varnetta.Client.Scenes.Game;
+
+/// <summary>The ribbon that announces a new age: a second to slide in from the right, three on show, one to leave.</summary>
+internal sealed class AgeAnim : Component
+{
+    private const float Seconds = 5;
+    private const float RibbonWidth = 600;
+
+    private readonly Label _text = new()
+    {
+        Style = Fonts.Heading.OnDark(),
+        Align = Align.Center,
+        Margin = new Edges(Top: 10, Right: 150, Bottom: 34, Left: 150),
+    };
+
+    private int _age = -1;
+    private float _time = Seconds;
+
+    public AgeAnim(GameApp app)
+        : base(app)
+    {
+        Name = "Age Banner";
+        (Width, Height) = (RibbonWidth, 130);
+        AlignY = Align.Start;
+        Margin = new Edges(Top: 24);
+        IgnoresPointer = true;
+        Children.Add([new Picture("game/ribbon"), _text]);
+    }
+
+    public static string Caption(int age) => (age == 0 ? "صفر" : $"{age}") + " سالگی";
+
+    protected override void Update(float deltaTime)
+    {
+        if (GameData.world is { } world && world.Age != _age)
+        {
+            (_age, _time) = (world.Age, 0);
+            _text.Text = Caption(_age);
+        }
+
+        _time = Math.Min(_time + deltaTime, Seconds);
+        Alpha = Math.Min(_time, Seconds - _time);
+        Offset = new SKPoint((1 - Alpha) * RibbonWidth, 0);
+    }
+}
