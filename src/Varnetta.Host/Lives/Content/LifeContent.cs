@@ -1,0 +1,43 @@
+namespace Varnetta.Host.Lives;
+
+/// <summary>Everything under <c>content/</c> that a life is made of, checked. It never changes, so hosts share one copy.</summary>
+public sealed class LifeContent
+{
+    private static readonly Lazy<LifeContent> BuiltInContent = new(() => new LifeContent(new ContentFiles(ContentFiles.Embedded())));
+
+    public LifeContent(ContentFiles files)
+    {
+        var script = new ScriptReader(files);
+        var catalogue = new CatalogueReader(files, script);
+        var events = new EventReader(files, script);
+        var menus = new MenuReader(files, script, events);
+
+        Names = new Names(files["names"]);
+        Geography = new Geography(files["geography"]);
+        Catalogue = catalogue.Read();
+        Achievements = catalogue.Achievements();
+        Characterisations = catalogue.Characterisations();
+        Milestones = events.Milestones();
+        Buildings = menus.Read();
+        Events = events.Events().Concat(menus.Events).ToDictionary();
+        YearlyEvents = [.. Events.Values.Where(lifeEvent => lifeEvent.Weight > 0)];
+        script.CheckFlags();
+        files.ThrowIfFaulty();
+    }
+
+    public static LifeContent BuiltIn => BuiltInContent.Value;
+
+    public Names Names { get; }
+    public Geography Geography { get; }
+    public Catalogue Catalogue { get; }
+    public IReadOnlyList<Achievement> Achievements { get; }
+    public IReadOnlyList<Characterisation> Characterisations { get; }
+    public IReadOnlyDictionary<Milestone, LifeEvent> Milestones { get; }
+    public IReadOnlyList<BuildingMenu> Buildings { get; }
+
+    /// <summary>Every event by id, including those that only a sequel or an action starts.</summary>
+    public IReadOnlyDictionary<string, LifeEvent> Events { get; }
+
+    /// <summary>The events that a new year may bring by itself.</summary>
+    public IReadOnlyList<LifeEvent> YearlyEvents { get; }
+}

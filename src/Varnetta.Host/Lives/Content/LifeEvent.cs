@@ -1,0 +1,42 @@
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Lives;
+
+/// <summary>Something that happens: a question when it has options, otherwise its outcomes follow at once.</summary>
+public sealed record LifeEvent(string Id, string? Title, string Icon)
+{
+    public Condition If { get; init; } = Conditions.Always;
+    public Role? Role { get; init; }
+    public int Weight { get; init; }
+    public bool IsCertain { get; init; }
+    public int? RepeatAfter { get; init; }
+
+    /// <summary>Whether a line that the diary already holds is left out, as befits a routine action.</summary>
+    public bool IsRoutine { get; init; }
+
+    /// <summary>Whether its lines stay out of the diary altogether.</summary>
+    public bool IsQuiet { get; init; }
+
+    public string Text { get; init; } = "";
+    public NotificationLayout Layout { get; init; }
+    public IReadOnlyList<EventOption> Options { get; init; } = [];
+    public IReadOnlyList<Outcome> Outcomes { get; init; } = [];
+}
+
+/// <summary>An answer to a question. One without outcomes cancels.</summary>
+public sealed record EventOption(string Label, Condition If, long Cost, ItemCost? Item, IReadOnlyList<Outcome> Outcomes)
+{
+    public bool IsFree => Cost == 0 && Item is null;
+
+    public bool IsOffered(Moment moment) => If(moment) && (Outcomes.Count == 0 || Outcomes.Any(outcome => outcome.IsPossible(moment)));
+}
+
+public sealed record ItemCost(InventoryItemType Type, int Quantity);
+
+/// <param name="HelpedBy">A percentage that makes this outcome likelier above 50 and rarer below.</param>
+public sealed record Outcome(string Say, Condition If, IReadOnlyList<Effect> Effects, int Weight, Quantity? HelpedBy)
+{
+    public bool IsPossible(Moment moment) => If(moment) && Effects.All(effect => effect.IsPossible(moment));
+
+    public double Odds(Moment moment) => HelpedBy is null ? Weight : Weight * (0.05 + Math.Pow(HelpedBy.Get(moment) / 50.0, 2));
+}

@@ -1,0 +1,85 @@
+using Varnetta.Host.Accounts;
+using Varnetta.Host.Pictures;
+using Varnetta.Host.Storage;
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Lives;
+
+/// <summary>On the wire a portrait's hair style is the avatar id and its skin tone the race id.</summary>
+internal sealed class BirthCalls(Worlds worlds, LifeContent content)
+{
+    private const int Choices = 4;
+    private const int MostCards = 2;
+
+    // Babies all look alike, so characters are offered as they will look when grown.
+    private const int PreviewAge = 25;
+
+    public ApiGetRandomCharactersResponse DrawCharacters(PlayerCall call) => new()
+    {
+        Characters = [.. Enumerable.Range(0, Choices).Select(place => Describe(Birth.Draw(content, call.Chance, isMale: place % 2 == 1)))],
+    };
+
+    public ApiGetCustomGameDataResponse OfferChoices(PlayerCall call) => new()
+    {
+        Male = Faces(Gender.Male, call.Chance),
+        Female = Faces(Gender.Female, call.Chance),
+        Countries = GeographyView.ToWire(content.Geography),
+    };
+
+    public ApiGenerateWorldResponse Begin(PlayerCall call, ApiGenerateWorldPayload request)
+    {
+        var cards = request.Cards ?? [];
+        Refusal.Unless(cards.Length <= MostCards && !cards.Any(string.IsNullOrEmpty));
+        var moment = Birth.Begin(Check(request), content, call.Chance);
+        call.Inventory.Spend(InventoryItemType.LifeElixir, request.CustomMode ? Economy.CustomLifeElixirs : Economy.RandomLifeElixirs);
+        if (Worlds.Latest(call, call.Player.Id) is { Life: { IsAlive: true } abandoned })
+        {
+            worlds.End(call, abandoned);
+        }
+
+        moment.Life.Id = Ids.New();
+        worlds.Save(call, moment);
+        foreach (var feature in worlds.Features)
+        {
+            feature.Born(call, moment, cards);
+        }
+
+        return new ApiGenerateWorldResponse
+        {
+            Id = moment.Life.Id,
+            World = worlds.SaveAndShow(call, moment),
+            WorldName = moment.Life.FullName,
+            Inventory = call.Inventory.ToWire(),
+        };
+    }
+
+    /// <summary>Every hair style once and every skin tone once, paired anew each time.</summary>
+    private static (string, int, short)[] Faces(Gender gender, Random chance)
+    {
+        var tones = Enum.GetValues<SkinTone>();
+        chance.Shuffle(tones);
+        var faces = tones.Zip(Enum.GetValues<HairStyle>(), (tone, hair) => new Portrait(gender, tone, hair));
+        return [.. faces.Select(face => (face.ImageAt(PreviewAge), (int)face.Hair, (short)face.Skin))];
+    }
+
+    private Newborn Check(ApiGenerateWorldPayload request)
+    {
+        var face = new Portrait(request.Gender, (SkinTone)request.RaceId, (HairStyle)request.AvatarId);
+        Refusal.Unless(Names.IsValid(request.FirstName) && Names.IsValid(request.LastName));
+        Refusal.Unless(face.Gender is Gender.Male or Gender.Female && Enum.IsDefined(face.Skin) && Enum.IsDefined(face.Hair));
+        Refusal.Unless(content.Geography.Find(request.CityId) is not null);
+        return new Newborn(request.FirstName!, request.LastName!, face, request.CityId, request.CustomMode);
+    }
+
+    private Random_Character Describe(Newborn newborn) => new()
+    {
+        Gender = newborn.Face.Gender,
+        First_Name = newborn.FirstName,
+        Last_Name = newborn.LastName,
+        CityName = content.Geography[newborn.CityId].Name,
+        City_ID = newborn.CityId,
+        Avatar = newborn.Face.ImageAt(PreviewAge),
+        Avatar_ID = (int)newborn.Face.Hair,
+        Race_ID = (short)newborn.Face.Skin,
+    };
+}

@@ -1,0 +1,49 @@
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Lives;
+
+/// <summary>The player's choices within a year: pressing a tile, and answering a popup.</summary>
+internal sealed class ChoiceCalls(Worlds worlds)
+{
+    public ApiDoServerActionResponse Act(PlayerCall call, ApiDoServerActionPayload request)
+    {
+        var moment = Worlds.Open(call, request.Id);
+        var before = new Town(moment);
+        Refusal.Unless(moment.Life.Popups.Count == 0, "a popup waits for its answer");
+        if (request.ServerActionIndex < 0)
+        {
+            Refusal.Unless(worlds.Features.Any(feature => feature.TryAct(call, moment, request)), "no such action");
+        }
+        else
+        {
+            var offer = before.Offers.FirstOrDefault(offer => offer.Number == request.ServerActionIndex);
+            Refusal.Unless(offer is { Item.Event: not null, IsOpen: true } && moment.Life.Money >= offer.Item.Cost);
+            offer.Take();
+        }
+
+        return new ApiDoServerActionResponse { World = worlds.SaveAndShow(call, moment), CloseActionsDialog = HasLostPages(before, moment) };
+    }
+
+    public ApiDoServerEventActionResponse Answer(PlayerCall call, ApiDoServerEventActionPayload request)
+    {
+        // The notice of a death is the one popup that the dead can still answer.
+        var moment = Worlds.Read(call, request.Id);
+        var (life, before) = (moment.Life, new Town(moment));
+        Refusal.Unless(life.Popups.Count > 0 && request.ServerNotificationIndex == life.PopupsAnswered);
+        Refusal.Unless(request.Option < (life.Popups[0].Options?.Length ?? 1));
+
+        var option = Stories.OptionAt(moment, request.Option);
+        Refusal.Unless(life.Money >= (option?.Cost ?? 0));
+        if (option?.Item is { } item)
+        {
+            call.Inventory.Spend(item.Type, item.Quantity);
+        }
+
+        Stories.Answer(moment, request.Option);
+        return new ApiDoServerEventActionResponse { world = worlds.SaveAndShow(call, moment), CloseActionsDialog = HasLostPages(before, moment) };
+    }
+
+    /// <summary>After an arrest, a divorce or a death the page on show may be one that no longer exists.</summary>
+    private static bool HasLostPages(Town before, Moment moment) =>
+        before.Pages.Select(page => (page.Building, page.Number)).Except(new Town(moment).Pages.Select(page => (page.Building, page.Number))).Any();
+}

@@ -1,0 +1,106 @@
+using System.Text.Json;
+using Varnetta.Host.Accounts;
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Lives;
+
+/// <summary>Each player's one life: open it, change it, save it, show it. It holds no state, so any feature may make its own.</summary>
+public sealed class Worlds(HostServices host)
+{
+    internal const string Table = """
+        CREATE TABLE Worlds (
+            PlayerId TEXT PRIMARY KEY REFERENCES Players (Id),
+            Id TEXT NOT NULL UNIQUE,
+            Name TEXT NOT NULL,
+            IsAlive INTEGER NOT NULL,
+            State TEXT NOT NULL);
+        """;
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        // Persian is stored as it is written, not as escapes three times the size.
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        IgnoreReadOnlyProperties = true,
+    };
+
+    internal IEnumerable<ILifeFeature> Features => host.Features.OfType<ILifeFeature>();
+
+    /// <summary>Any player's latest life, ended or not; null before the first.</summary>
+    public static Moment? Latest(Call call, string playerId) =>
+        call.Db.First<string>("SELECT State FROM Worlds WHERE PlayerId = @playerId", new { playerId }) is { } state
+            ? new Moment(JsonSerializer.Deserialize<Life>(state, Json)!, LifeContent.BuiltIn, call.Chance)
+            : null;
+
+    /// <summary>The caller's life, living or dead. Refuses an id that names any other.</summary>
+    public static Moment Read(PlayerCall call, string? worldId) =>
+        Latest(call, call.Player.Id) is { } moment && moment.Life.Id == worldId ? moment : throw new Refusal("not the caller's world");
+
+    /// <summary>The caller's life, to be changed and then passed to <see cref="Save"/>. Also refuses one that has ended.</summary>
+    public static Moment Open(PlayerCall call, string? worldId) =>
+        Read(call, worldId) is { Life.IsAlive: true } moment ? moment : throw new Refusal("the life has ended");
+
+    /// <summary>Stores the life, with any achievement that the change has earned. A life that has just ended enters the records.</summary>
+    public void Save(PlayerCall call, Moment moment)
+    {
+        var life = moment.Life;
+        Stories.Settle(moment.With(null));
+        if (!life.IsAlive && call.Db.Any("SELECT 1 FROM Worlds WHERE Id = @Id AND IsAlive", new { life.Id }))
+        {
+            FinishedLives.Add(call.Db, Remember(call, moment));
+            End(call, life);
+        }
+
+        call.Db.Execute(
+            "INSERT OR REPLACE INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, @State)",
+            new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = JsonSerializer.Serialize(life, Json) });
+    }
+
+    public ClientWorld Show(PlayerCall call, Moment moment)
+    {
+        var view = new WorldView(moment.With(null), call.Now);
+        foreach (var feature in Features.Where(_ => moment.Life.IsAlive))
+        {
+            feature.Show(call, view);
+        }
+
+        return view.ToWire();
+    }
+
+    public ClientWorld SaveAndShow(PlayerCall call, Moment moment)
+    {
+        Save(call, moment);
+        return Show(call, moment);
+    }
+
+    internal static void FillUserData(PlayerCall call, ApiUserDataResponse data)
+    {
+        var (id, name) = call.Db.First<(string?, string?)>("SELECT Id, Name FROM Worlds WHERE PlayerId = @Id AND IsAlive", new { call.Player.Id });
+        data.CurrentWorldId = id ?? "";
+        data.CurrentWorldName = name ?? "";
+    }
+
+    internal void End(PlayerCall call, Life life)
+    {
+        foreach (var feature in Features)
+        {
+            feature.Ended(call, life);
+        }
+    }
+
+    private static FinishedLife Remember(PlayerCall call, Moment moment) => new()
+    {
+        PlayerId = call.Player.Id,
+        Name = moment.Life.FullName,
+        Avatar = moment.Life.Face.ImageAt(moment.Life.Age),
+        Age = moment.Life.Age,
+        Province = moment.City.Province.Name,
+        Custom = moment.Life.IsCustom,
+        Characteristic = Legacy.Characterise(moment).Text,
+        Kind = Legacy.Characterise(moment).Kind,
+        Score = Legacy.Score(moment),
+        Achievements = moment.Life.Achievements.Count,
+        Wealth = Finances.Wealth(moment),
+        Fame = moment.Life.Fame,
+        EndedAt = call.Now,
+    };
+}
