@@ -1,5 +1,6 @@
 using Varnetta.Host.Accounts;
 using Varnetta.Host.Chat;
+using Varnetta.Host.Lives;
 using Varnetta.Host.Pictures;
 using Varnetta.Host.Residents;
 
@@ -13,6 +14,7 @@ internal static class Features
         new PicturesFeature(host),
         new AccountsFeature(host),
         new ResidentsFeature(),
+        new LivesFeature(host),
         new ChatFeature(),
     ];
 }

@@ -26,7 +26,7 @@ public readonly record struct Portrait(Gender Gender, SkinTone Skin, HairStyle H
 {
     private const string Joiner = "\u200D";
 
-    private bool IsMale => Gender == Gender.Male;
+    public bool IsMale => Gender == Gender.Male;
 
     // The icon set draws its second and third tones the other way round.
     private string Tone => char.ConvertFromUtf32(Skin switch

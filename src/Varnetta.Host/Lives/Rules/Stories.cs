@@ -102,9 +102,9 @@ public static class Stories
     private static int[] Offered(Moment moment, LifeEvent lifeEvent) =>
         [.. Enumerable.Range(0, lifeEvent.Options.Count).Where(index => lifeEvent.Options[index].IsOffered(moment))];
 
-    private static IEnumerable<Person?> Cast(Moment moment, Role? role) =>
+    private static Person?[] Cast(Moment moment, Role? role) =>
         role is null ? [null]
         : moment.Person is { } person ? [person]
         : role.Invent is { } invent ? [invent(moment)]
-        : moment.Life.People.Where(role.Fits);
+        : [.. moment.Life.People.Where(role.Fits)];
 }
