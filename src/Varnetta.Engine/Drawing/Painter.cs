@@ -105,10 +105,19 @@ public sealed class Painter
         if (mirrored > 0)
         {
             var box = SKRect.Create(key.Width, key.Height);
-            using var shader = image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, sampling);
-            using var margins = new SKPaint { Shader = shader, ColorFilter = paint?.ColorFilter };
+            var reach = SKRect.Inflate(box, mirrored, mirrored);
             Canvas.ClipRect(box, SKClipOperation.Difference);
-            Canvas.DrawRect(SKRect.Inflate(box, mirrored, mirrored), margins);
+
+            // Upwards the top row is drawn out instead, so that nothing hangs upside down in the sky.
+            Extend(reach with { Bottom = 1 }, SKShaderTileMode.Clamp);
+            Extend(reach with { Top = 0 }, SKShaderTileMode.Mirror);
+        }
+
+        void Extend(SKRect area, SKShaderTileMode vertically)
+        {
+            using var shader = image.ToShader(SKShaderTileMode.Mirror, vertically, sampling);
+            using var margins = new SKPaint { Shader = shader, ColorFilter = paint?.ColorFilter };
+            Canvas.DrawRect(area, margins);
         }
     }
 }
