@@ -28,6 +28,7 @@ public sealed class GameApp : IDisposable
         Services = new ClientServices(Loop, options, platform, http, random, logs);
         GameManager = new GameManager(this);
         Stage.AppLayer.Children.Add(GameManager);
+        ChatManager = Stage.AppLayer.Children.Add(new ChatManager(this));
         RegisterScenes(Stage.Scenes);
     }
 
@@ -48,6 +49,8 @@ public sealed class GameApp : IDisposable
     public ClientServices Services { get; }
 
     public GameManager GameManager { get; }
+
+    public ChatManager ChatManager { get; }
 
     /// <summary>Cancelled when the game closes.</summary>
     public CancellationToken Lifetime => _lifetime.Token;

@@ -45,6 +45,14 @@ public class ScrollView : Node
         }
     }
 
+    /// <summary>Follows content that has moved by a distance, without ending a glide.</summary>
+    public void Shift(float distance)
+    {
+        var (position, target) = (Position, _target);
+        ScrollTo(position + distance);
+        _target = Math.Clamp(target + Position - position, 0, Range);
+    }
+
     public void ScrollToStart() => MoveTo(_target = 0);
 
     public void ScrollToEnd(bool glide = false) => ScrollTo(float.MaxValue, glide);

@@ -1,0 +1,129 @@
+namespace Varnetta.Client;
+
+// Each action keeps to the contact that was active when it began, whatever is on show by the time it ends.
+public sealed partial class ChatManager
+{
+    public async Task SendButtonClicked()
+    {
+        var (contact, body) = (_activeContact, _dialog.Input.Text);
+        if (body.Length is < ApiChatWriteMessagePayload.MinLength or > ApiChatWriteMessagePayload.MaxLength)
+        {
+            GameManager.ShowToast("پیام خود را وارد نمایید.");
+            return;
+        }
+
+        if (!contact.Added)
+        {
+            GameManager.ShowToast("شما با این کاربر دوست نیستید. ابتدا درخواست دوستی ارسال نمایید.");
+            return;
+        }
+
+        if ((await WithLoading(Chat.WriteMessage(contact.Id, body))).Success)
+        {
+            _dialog.Input.Text = "";
+            await WriteMessage(contact, body, ChatMessageType.SimpleMessage);
+        }
+
+        _dialog.Input.Focus();
+        await Redraw();
+    }
+
+    public async Task SendFriendRequest()
+    {
+        var contact = _activeContact;
+        if (contact.IsSupport() || !Holds(InventoryItemType.LifeElixir, 1))
+        {
+            return;
+        }
+
+        await Perform(
+            Chat.SendFriendRequest(contact.Id.Trim()),
+            failed: () => GameManager.ShowToast("متاسفانه خطایی در ارسال درخواست رخ داد! مجددا تلاش کنید."),
+            succeeded: () =>
+            {
+                GameData.Inventory.AddValue(InventoryItemType.LifeElixir, -1);
+                return WriteMessage(contact, "درخواست دوستی ارسال شد. لطفا منتظر پاسخ کاربر بمانید!", ChatMessageType.ClientFriendRequestSent);
+            });
+    }
+
+    public async Task AnswerRequest(string userId, long messageId, bool accept)
+    {
+        GameManager.ShowLoading();
+        if ((await Chat.AnswerFriendRequest(messageId, accept)).Success)
+        {
+            await Files.RemoveReceivedMessage(userId, messageId);
+            if (accept)
+            {
+                await Contacts.Contact_AddAsFriend(userId);
+                await ShowNews();
+            }
+            else
+            {
+                await Contacts.RemoveContact(userId);
+                OpenDialog();
+            }
+        }
+
+        GameManager.HideLoading();
+    }
+
+    public async Task SendGiftItem(int itemNo)
+    {
+        var (contact, (item, count)) = (_activeContact, GiftOffer.Of(itemNo));
+        var gift = $"{count.WithSeparators()} عدد {ShoppingManager.GetItemTitle(item)} به {Bidi.Name(contact.Username)}";
+        if (RefusesSupport("امکان ارسال هدیه به پشتیبانی وجود ندارد!")
+            || !Holds(item, count)
+            || !await GameManager.ConfirmDialog($"آیا مطمئن به ارسال {gift} هستید؟"))
+        {
+            return;
+        }
+
+        await Perform(
+            Game.SendUserItem(contact.Id, item, count),
+            failed: () => GameManager.ShowToast("متاسفانه در ارسال هدیه خطایی رخ داد!"),
+            succeeded: () =>
+            {
+                GameData.Inventory.AddValue(item, -count);
+                _dialog.ShowsGifts = false;
+                return WriteMessage(contact, $"شما {gift} هدیه دادید.", ChatMessageType.TransferItems);
+            });
+    }
+
+    private bool Holds(InventoryItemType item, long count)
+    {
+        var isEnough = GameData.Inventory.GetValue(item) >= count;
+        if (!isEnough)
+        {
+            GameManager.ShowNotEnoughDialog(item, allowVideo: false);
+        }
+
+        return isEnough;
+    }
+
+    private bool RefusesSupport(string toast)
+    {
+        if (_activeContact.IsSupport())
+        {
+            GameManager.ShowToast(toast);
+        }
+
+        return _activeContact.IsSupport();
+    }
+
+    /// <summary>Holds the overlay over a call, the change that its success brings, and the redraw.</summary>
+    private async Task Perform(Task<API_Response> call, Action failed, Func<Task> succeeded)
+    {
+        GameManager.ShowLoading();
+        if ((await call).Success)
+        {
+            await succeeded();
+            await Redraw();
+        }
+        else
+        {
+            failed();
+        }
+
+        GameManager.HideLoading();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Varnetta.Client.Scenes.MainMenu;
+
+/// <summary>Who is playing now. A press on a player opens their profile.</summary>
+public sealed class DialogOnlineUsers : Dialog
+{
+    private readonly Tag _count = new("", Palette.Income) { Name = "Count" };
+    private readonly ListView _list = new("الان کس دیگری آنلاین نیست.", "🌙", columns: 4, gap: 24) { Name = "Users", Grow = 1 };
+
+    public DialogOnlineUsers(GameApp app)
+        : base(app, "کاربران آنلاین", 2500, FullHeight)
+    {
+        Name = "dlgOnlineUsers";
+        var hint = new Label("برای دیدن پروفایل و شروع گفتگو، یک نفر را انتخاب کنید.") { Style = Fonts.Body, Grow = 1 };
+        var header = new Row
+        {
+            Gap = 24,
+            Padding = Edges.Of(32, 16),
+            Background = Skins.Info,
+            Children = { new Picture("🌍") { Square = 88 }, hint, _count },
+        };
+        Body.Children.Add([header, _list]);
+    }
+
+    public void ShowUsers(ApiOnlineGetUsersResponse apiRes)
+    {
+        _count.Text = $"{apiRes.TotalUsers.WithSeparators()} کاربر";
+        _list.Show(apiRes.Users.Present().Where(user => !IsReported(user.Id)).Select(UserRow));
+    }
+
+    private bool IsReported(string? id) => id is { Length: Settings.PlayerIdLength } && Settings.IsUserReported(id);
+
+    private TileButton UserRow(UserInfo user)
+    {
+        var (name, color) = (user.Username ?? "", user.AvatarBackgroundColor.ToColor());
+        var avatar = new AvatarDisc(132) { Color = color };
+        LoadInto(avatar.Image, user.Avatar);
+        avatar.Children.Add(OnlineDot());
+        var label = new Label(name) { Name = "Username", Style = Fonts.Strong, Grow = 1 };
+        return new TileButton(new Row { Gap = 20, Children = { avatar, label } })
+        {
+            Name = user.Id ?? "",
+            OnClick = Flow(() => GameManager.ShowUserProfile(name, user.Avatar ?? "", color, user.Id ?? "")),
+        };
+    }
+
+    private static Node OnlineDot() => new()
+    {
+        Floats = true,
+        Square = 38,
+        AlignX = Align.End,
+        AlignY = Align.End,
+        Background = Skins.Capsule(Palette.StatHigh) with { Border = Palette.White, BorderWidth = 5 },
+    };
+}
