@@ -94,7 +94,7 @@ public sealed partial class ChatManager
         var isEnough = GameData.Inventory.GetValue(item) >= count;
         if (!isEnough)
         {
-            GameManager.ShowNotEnoughDialog(item, allowVideo: false);
+            GameManager.ShowNotEnoughDialog(item);
         }
 
         return isEnough;

@@ -1,0 +1,214 @@
+using Varnetta.Host.Residents;
+using static Varnetta.Protocol.InventoryItemType;
+
+namespace Varnetta.Client.Tests;
+
+public sealed class ChatJourneyTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private readonly TestGame _sara;
+
+    public ChatJourneyTests() => _sara = _world.GameInMenu();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Support_welcomes_a_new_player_and_refuses_every_action()
+    {
+        Assert.Equal("2", _sara.TextOf("btnChat/Inbox"));
+        _sara.Press("btnChat");
+        _sara.WaitForLine("خوش آمدید");
+        _sara.Snap("chat-support");
+        Assert.False(_sara.Shows("btnChat/Inbox") || _sara.Shows("SendRequestButton"));
+
+        foreach (var (button, toast) in new[]
+        {
+            ("btnBlock", "مسدود کردن پشتیبانی"), ("btnReport", "گزارش پیام پشتیبانی"),
+            ("btnRemoveFriendship", "حذف ارتباط"), ("btnRemoveChat", "حذف پیام های"),
+        })
+        {
+            _sara.Press($"dlgChat/{button}");
+            _sara.WaitForToast(toast);
+        }
+
+        var restarted = _sara.Restart().ReachMenu();
+        restarted.Press("btnChat");
+        Assert.Equal((ChatManager.HowToStart, false), (restarted.Toast, restarted.Shows("dlgChat")));
+    }
+
+    [Fact]
+    public void A_player_alone_befriends_a_resident_who_answers()
+    {
+        var resident = Residents()[0];
+        _sara.Press("btnOnlineUsers");
+        _sara.WaitFor("dlgOnlineUsers");
+        _sara.Snap("online-users");
+        _sara.Press("dlgOnlineUsers/btnClose");
+        _sara.Meet(resident);
+        _sara.Say("سلام");
+        _sara.WaitForToast("دوست نیستید");
+        _sara.Snap("chat-stranger");
+
+        var elixirs = _sara.GameData.Inventory.GetValue(LifeElixir);
+        _sara.Press("SendRequestButton");
+        _sara.WaitForLine("پذیرفته شد");
+        Assert.Equal(elixirs - 1, _sara.GameData.Inventory.GetValue(LifeElixir));
+        _sara.Say("سلام، یک شعر برایم می‌خوانی؟ :s3:");
+        _sara.Until(() => _sara.FindAll<Node>("OtherPartyMessage").Count == 2);
+        _sara.Snap("chat-resident");
+        Assert.Equal("OtherPartyMessage", _sara.WaitFor("Messages/Content").Children.MaxBy(row => row.Frame.Top)!.Name);
+
+        _sara.Say("نه");
+        _sara.WaitForToast("پیام خود را وارد نمایید.");
+        _sara.Press("btnGift");
+        _sara.Press("btnGift8");
+        _sara.WaitForToast("به اندازه کافی");
+    }
+
+    [Fact]
+    public void Two_players_befriend_write_give_restart_and_block()
+    {
+        var (omid, saraId, omidId) = Befriend();
+        _sara.Say("<b>سلام</b> <size=900%>امید :s22:");
+        omid.WaitForLine("(b)سلام(/b) (size=900%)امید <sprite=22>");
+        omid.Press("btnGift");
+        omid.Snap("chat-gifts");
+        omid.Confirm("btnGift5");
+        _sara.WaitForLine("500 عدد ژتون");
+        Assert.Equal((500, false), (omid.GameData.Inventory.GetValue(OnlineMiniGameTicket), omid.Shows("Gifts")));
+
+        var sara = _sara.Restart().ReachMenu();
+        Assert.Equal(1500, sara.GameData.Inventory.GetValue(OnlineMiniGameTicket));
+        sara.Press("btnChat");
+        sara.WaitForLine("سلام");
+
+        sara.Wire.Refuse(Routes.ChatBlock);
+        sara.Confirm("btnBlock");
+        sara.WaitForToast("خطا!");
+        Assert.NotEmpty(sara.Stored(omidId).SentMessages);
+        sara.Wire.Mend();
+        sara.Confirm("btnBlock");
+        Assert.Null(sara.Contact(omidId));
+        Assert.Empty(sara.Stored(omidId).SentMessages);
+
+        omid.Say("هنوز هستی؟");
+        Assert.Equal("هنوز هستی؟", omid.Find<TextInput>("txtArea/Input").Text);
+        Assert.DoesNotContain(omid.Stored(saraId).SentMessages, line => line.Body == "هنوز هستی؟");
+    }
+
+    [Fact]
+    public void No_line_is_lost_or_doubled_on_a_bad_line()
+    {
+        var (omid, saraId, _) = Befriend();
+        omid.Wire.Cut(Routes.ChatSetAsReceived);
+        _sara.Wire.LoseReply(Routes.ChatWriteMessage);
+        _sara.Say("خط اول");
+        _sara.Wire.Mend();
+        _sara.PressKey(Key.Enter);
+        omid.Until(() => omid.Wire.Count(Routes.ChatSetAsReceived) > 8, seconds: 90);
+
+        _sara.Say("خط دوم");
+        _world.StopHost();
+        _world.Wait(12);
+        _world.StartHost();
+        omid.Wire.Mend();
+        omid.WaitForLine("خط دوم");
+
+        Assert.Equal(["خط اول", "خط دوم"], omid.Stored(saraId).ReceivedMessages.Select(line => line.Body));
+    }
+
+    [Fact]
+    public void Rejecting_the_only_contact_closes_the_dialog_and_lets_the_other_ask_again()
+    {
+        var omid = _world.GameInMenu();
+        _sara.Meet(omid.PlayerId());
+        _sara.Press("SendRequestButton");
+        omid = omid.Restart().ReachMenu();
+        omid.Press("btnChat");
+        omid.Press("RejectButton");
+
+        omid.WaitGone("dlgChat");
+        _sara.WaitForLine("پذیرفته نشد");
+        Assert.True(_sara.Shows("SendRequestButton"));
+    }
+
+    [Fact]
+    public void A_batch_is_acknowledged_only_once_its_senders_are_known_and_polls_back_off()
+    {
+        string[] senders = [.. Residents().Select(id => $" {id} "), "../settings", new('f', 32)];
+        ChatMessage[] batch = [.. senders.Select((id, index) => new ChatMessage { Id = 900 - index, FromUserId = id, Body = "سلام" })];
+        var (sync, acknowledged) = (_sara.App.ChatManager.Sync, _sara.Wire.Count(Routes.ChatSetAsReceived));
+        _sara.Wire.Reply(Routes.ChatGetMessages, new ApiChatGetMessageResponse { Messages = batch });
+        _sara.Wire.Refuse(Routes.GetUsersInfo);
+        _world.Wait(6);
+        Assert.Equal(1, _sara.Wire.Count(Routes.ChatGetMessages));
+
+        _sara.Press("btnChat");
+        _world.Wait(6);
+        Assert.Equal(acknowledged, _sara.Wire.Count(Routes.ChatSetAsReceived));
+
+        _sara.Wire.Mend();
+        _sara.Wire.Reply(Routes.ChatGetMessages, new ApiChatGetMessageResponse { Messages = batch });
+        _world.Wait(5);
+        Assert.Equal([15, 15, 15, 7], _sara.Wire.Sent<ApiGetUsersInfoPayload>(Routes.GetUsersInfo).Select(ids => ids.UsersId!.Length));
+        Assert.Equal(900, _sara.Wire.Sent<ApiChatSetAsReceivedPayload>(Routes.ChatSetAsReceived)[^1].LastMessageId);
+        _sara.Press($"dlgChat/{senders[1].Trim()}");
+        Assert.Equal(35, _sara.FindAll<Node>("dlgChat/Unread").Count);
+
+        _sara.Wire.Mend();
+        _sara.Until(() => sync.RefreshMessagesInSeconds == 20, seconds: 31);
+    }
+
+    [Fact]
+    public void A_long_conversation_opens_at_its_end_and_builds_only_what_is_in_view()
+    {
+        var (id, start) = (Residents()[0], _world.Clock.GetUtcNow().UtcDateTime.AddDays(-3));
+        List<UserChatFileItem> Lines(int side) => [.. Enumerable.Range(0, 1000).Select(index => (2 * index) + side).Select(number => new UserChatFileItem
+        {
+            MessageId = number,
+            MessageDateTimeInUtc = start.AddMinutes(number * 2),
+            Body = $"خط {number}. :s{number % 25}: " + string.Concat(Enumerable.Repeat("روزی روزگاری در شهر ", number % 7)),
+        })];
+        _sara.Await(() => _sara.App.Services.ChatFiles.WriteContactChats(id, new() { SentMessages = Lines(0), ReceivedMessages = Lines(1) }));
+        var friends = Residents().Take(9).Select(each => new UserInfo { Id = each, Username = "<b>سارا</b> Sara" });
+        _sara.Await(() => _sara.App.Services.Contacts.RefreshFriends([.. friends]));
+        _sara.Meet(id);
+        _sara.WaitForLine("خط 1999.");
+        _sara.Snap("chat-long", playersText: true);
+        var content = _sara.WaitFor("Messages/Content");
+        var scroll = (ScrollView)content.Parent!;
+        Assert.True(scroll.IsAtEnd);
+
+        // Rows that turn out taller than was thought must not push those that the player is reading.
+        for (var drag = 0; drag < 10; drag++)
+        {
+            var row = content.Children.MinBy(child => child.Frame.Top)!;
+            var before = row.BoundsOnCanvas.Top;
+            _sara.Do(() => scroll.ScrollTo(scroll.Position - 500));
+            _world.Step();
+            _sara.Stage.Layout();
+            Assert.Equal(before + 500, row.BoundsOnCanvas.Top, tolerance: 1);
+            Assert.InRange(content.Children.Count, 4, 10);
+        }
+
+        _sara.Do(scroll.ScrollToStart);
+        _sara.WaitForLine("خط 0.");
+    }
+
+    private List<string> Residents() =>
+        _world.Host.Services.TransactAsync(call => ResidentRoll.All(call).ConvertAll(resident => resident.Id)).GetAwaiter().GetResult();
+
+    private (TestGame Omid, string SaraId, string OmidId) Befriend()
+    {
+        var omid = _world.GameInMenu();
+        var (saraId, omidId) = (_sara.PlayerId(), omid.PlayerId());
+        _sara.Meet(omidId);
+        _sara.Press("SendRequestButton");
+        omid.Press("btnChat");
+        omid.Press($"dlgChat/{saraId}");
+        omid.Snap("chat-request");
+        omid.Press("AcceptButton");
+        _sara.WaitForLine("پذیرفته شد");
+        return (omid, saraId, omidId);
+    }
+}
