@@ -60,7 +60,7 @@ public sealed partial class ChatManager
             else
             {
                 await Contacts.RemoveContact(userId);
-                OpenDialog();
+                await OpenDialog();
             }
         }
 

@@ -27,8 +27,16 @@ public sealed partial class ChatManager : Component
     private ChatFiles Files => App.Services.ChatFiles;
 
     /// <summary>Opens on the first stored contact. Without any, it says how to find one.</summary>
-    public void OpenDialog()
+    public async Task OpenDialog()
     {
+        // Polls need an open dialog and the dialog needs a contact, so a first message would otherwise never be fetched.
+        if (GameData.Inbox > 0)
+        {
+            GameManager.ShowLoading();
+            await Sync.RefreshMessages();
+            GameManager.HideLoading();
+        }
+
         if (Contacts.GetContacts() is [var first, ..])
         {
             Open(first);

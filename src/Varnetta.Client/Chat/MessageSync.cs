@@ -34,6 +34,29 @@ public sealed class MessageSync(GameApp app, Func<bool> isDialogOpen, Func<Task>
         _ => 1800,
     };
 
+    /// <summary>One poll. Ends at once while another is under way.</summary>
+    public async Task RefreshMessages()
+    {
+        if (_refreshingData)
+        {
+            return;
+        }
+
+        _refreshingData = true;
+        try
+        {
+            await Poll();
+        }
+        catch (Exception error) when (FileQueue.IsStorageError(error))
+        {
+            Log.LogDebug(error, "Messages could not be stored; the server keeps them for the next poll.");
+        }
+        finally
+        {
+            _refreshingData = false;
+        }
+    }
+
     /// <summary>Stores a batch and gives its highest id, or 0 when its senders could not be looked up.</summary>
     public async Task<long> ReloadMessages(ChatMessage[] rawMessages)
     {
@@ -64,28 +87,6 @@ public sealed class MessageSync(GameApp app, Func<bool> isDialogOpen, Func<Task>
         {
             (_stepsWaited, _received) = (0, true);
             Run(RefreshMessages);
-        }
-    }
-
-    private async Task RefreshMessages()
-    {
-        if (_refreshingData)
-        {
-            return;
-        }
-
-        _refreshingData = true;
-        try
-        {
-            await Poll();
-        }
-        catch (Exception error) when (FileQueue.IsStorageError(error))
-        {
-            Log.LogDebug(error, "Messages could not be stored; the server keeps them for the next poll.");
-        }
-        finally
-        {
-            _refreshingData = false;
         }
     }
 

@@ -120,10 +120,10 @@ public sealed class ChatJourneyTests : IDisposable
     [Fact]
     public void Rejecting_the_only_contact_closes_the_dialog_and_lets_the_other_ask_again()
     {
-        var omid = _world.GameInMenu();
+        var omid = _world.GameInMenu().Restart().ReachMenu();
         _sara.Meet(omid.PlayerId());
         _sara.Press("SendRequestButton");
-        omid = omid.Restart().ReachMenu();
+        omid.ReloadPlayer();
         omid.Press("btnChat");
         omid.Press("RejectButton");
 

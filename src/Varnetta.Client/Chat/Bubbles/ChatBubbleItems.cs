@@ -11,7 +11,8 @@ public sealed class ChatBubbleItems : Component
         : base(app)
     {
         _list = new VirtualList<ChatBubbleRow>(Build, usualHeight: 144, gap: 18) { Name = "Content" };
-        _list.Scroll.Padding = new Edges(28, 44, 20, 60);
+        _list.Scroll.Padding = new Edges(12, 44, 8, 44);
+        _list.Scroll.Margin = new Edges(Top: 16, Bottom: 16, Left: 16);
         _list.Scroll.BarColor = Palette.TileBand;
         Children.Add([_list.Scroll, _empty]);
     }

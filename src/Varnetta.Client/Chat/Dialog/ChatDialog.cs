@@ -18,7 +18,7 @@ internal sealed class ChatDialog : Dialog
         _avatar = new ContactAvatar(app, 116);
         _gifts = new GiftPane(app, itemNo => Run(() => chat.SendGiftItem(itemNo)));
         Bubbles = new ChatBubbleItems(app) { Name = "Messages" };
-        var wall = new Node { Grow = 1, Background = new WallpaperSkin(), Padding = 4, Children = { Bubbles, _gifts } };
+        var wall = new Node { Grow = 1, Background = new WallpaperSkin(), Padding = 4, Children = { Skyline(), Bubbles, _gifts } };
         var conversation = new Column { Grow = 1, Gap = Metrics.RowGap, Children = { Header(chat), wall, InputRow(chat) } };
         Body.Children.Add(new Row { Grow = 1, Gap = 32, AlignItems = Align.Stretch, Children = { _contacts, conversation } });
     }
@@ -60,6 +60,17 @@ internal sealed class ChatDialog : Dialog
 
         return base.OnKey(key, modifiers);
     }
+
+    private static Row Skyline() => new()
+    {
+        AlignY = Align.End,
+        AlignItems = Align.End,
+        Justify = Align.Center,
+        Children = { Landmark("tower", 300), Landmark("windtower", 340), Landmark("mosque", 460), Landmark("citadel", 340), Landmark("tomb", 300) },
+    };
+
+    private static Picture Landmark(string name, float width) =>
+        new($"landmarks/{name}") { Width = width, Height = width * 600 / 680, Tint = Palette.Mint.WithAlpha(70) };
 
     private Row Header(ChatManager chat) => new()
     {

@@ -15,7 +15,7 @@ internal sealed class ContactAvatar(GameApp app, float size) : Component(app)
         }
 
         _shown = (contact.Id, contact.Avatar, contact.AvatarBackgroundColor);
-        var disc = new AvatarDisc(size, contact.IsSupport() ? "💁🏻‍♀️" : "👤");
+        var disc = new AvatarDisc(size, contact.IsSupport() ? "💁🏻‍♀️" : "🙂");
         if (contact.Avatar is { Length: ImageIdLength })
         {
             disc.Color = contact.AvatarBackgroundColor.ToColor();

@@ -26,9 +26,9 @@ public sealed partial class MainMenu
 
     private void OpenCardBazaarDialog() => GameManager.ShowComingSoon();
 
-    private void OpenOnlineUsersDialog() => GameManager.ShowComingSoon();
+    private void OpenOnlineUsersDialog() => Run(DialogOf(() => new DialogOnlineUsers(App)).Fetch);
 
-    private void OpenChatDialog() => GameManager.ShowComingSoon();
+    private void OpenChatDialog() => Run(ChatManager.OpenDialog);
 
     private void OpenShop() => GameManager.ShowComingSoon();
 

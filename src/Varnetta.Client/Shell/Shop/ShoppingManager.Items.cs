@@ -15,4 +15,15 @@ public sealed partial class ShoppingManager
         InventoryItemType.OnlineMiniGameTicket => "ژتون",
         _ => UnknownItemTitle,
     };
+
+    public static Sprite GetSprite(InventoryItemType item) => item switch
+    {
+        InventoryItemType.HealthPack => "items/rhubarb",
+        InventoryItemType.HappinessPack => "items/saffron",
+        InventoryItemType.SmartnessPack => "items/frankincense",
+        InventoryItemType.LookPack => "items/amber",
+        InventoryItemType.MoneyPack3 => "items/gold",
+        InventoryItemType.OnlineMiniGameTicket => "items/token",
+        _ => "items/elixir",
+    };
 }

@@ -21,6 +21,20 @@ public sealed class DialogOnlineUsers : Dialog
         Body.Children.Add([header, _list]);
     }
 
+    /// <summary>Opens once the server has said who is online.</summary>
+    public async Task Fetch()
+    {
+        if ((await WithLoading(Online.GetUsers())).Response is { Users: not null } online)
+        {
+            ShowUsers(online);
+            Open();
+        }
+        else
+        {
+            GameManager.ShowToast("متاسفانه در حال حاضر امکان دیدن کاربران آنلاین وجود ندارد!");
+        }
+    }
+
     public void ShowUsers(ApiOnlineGetUsersResponse apiRes)
     {
         _count.Text = $"{apiRes.TotalUsers.WithSeparators()} کاربر";

@@ -17,7 +17,7 @@ internal sealed class ChatNotification : Component
 
     protected override void Update(float deltaTime)
     {
-        if (_currentNo != GameData.Inbox)
+        if (_currentNo != ChatManager.UnseenMessages)
         {
             UpdateNo();
         }
@@ -25,7 +25,7 @@ internal sealed class ChatNotification : Component
 
     private void UpdateNo()
     {
-        _currentNo = GameData.Inbox;
+        _currentNo = ChatManager.UnseenMessages;
         _badge.Active = _currentNo > 0;
         _badge.Text = _currentNo > MostShown ? Bidi.LeftToRight($"{MostShown}+") : $"{_currentNo}";
     }
