@@ -17,10 +17,10 @@ internal sealed class PastLives(string[] women, string[] men)
 
     private static readonly Dictionary<LifeKind, string[]> Characteristics = new()
     {
-        [LifeKind.Criminal] = ["خلافکار", "زندانی"],
-        [LifeKind.Educational] = ["دانشمند", "درس‌خوان"],
-        [LifeKind.Social] = ["خانواده‌دوست", "رفیق‌باز"],
-        [LifeKind.Financial] = ["ثروتمند", "کاسب"],
+        [LifeKind.Criminal] = ["سابقه‌دار", "خلافکار کهنه‌کار", "استاد فرار"],
+        [LifeKind.Educational] = ["دانشمند", "فرهیخته", "هنرمند"],
+        [LifeKind.Social] = ["خانواده‌دوست", "رفیق بامرام", "نیکوکار"],
+        [LifeKind.Financial] = ["سرمایه‌دار", "اهل حساب و کتاب"],
     };
 
     /// <summary>Oldest first. Each resident leans to one kind of life, which gives the top lists their differences.</summary>
@@ -52,9 +52,9 @@ internal sealed class PastLives(string[] women, string[] men)
             Province = Pick(call, Provinces),
             Characteristic = Pick(call, Characteristics[kind]),
             Kind = kind,
-            Score = (age * 3) + (achievements * 40) + chance.Next(100),
+            Score = (age * 3) + (achievements * 30) + chance.Next(150, 350),
             Achievements = achievements,
-            Wealth = Million * (kind == LifeKind.Financial ? chance.Next(8_000, 40_000) : chance.Next(100, 6_000)),
+            Wealth = Million * (kind == LifeKind.Financial ? chance.Next(10_000, 40_000) : chance.Next(100, 6_000)),
             Fame = chance.Next(kind == LifeKind.Social ? 100 : 30),
             EndedAt = endedAt,
         };
