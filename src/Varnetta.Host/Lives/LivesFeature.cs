@@ -28,6 +28,7 @@ internal sealed class LivesFeature(HostServices host) : Feature
         var choices = new ChoiceCalls(worlds);
         routes.Map<ApiDoServerActionPayload, ApiDoServerActionResponse>(Routes.DoServerAction, choices.Act);
         routes.Map<ApiDoServerEventActionPayload, ApiDoServerEventActionResponse>(Routes.DoServerEventAction, choices.Answer);
+        routes.Map<ApiTradeInventoryPayload, ApiTradeInventoryResponse>(Routes.TradeInventory, new TradeCalls(worlds).Trade);
         routes.Map<ApiReadWorldDataPayload, ApiReadWorldDataResponse>(Routes.ReadWorldData, (call, request) => new()
         {
             World = worlds.Show(call, Worlds.Read(call, request.Id)),
