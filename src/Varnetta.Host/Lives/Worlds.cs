@@ -26,10 +26,17 @@ public sealed class Worlds(HostServices host)
     internal IEnumerable<ILifeFeature> Features => host.Features.OfType<ILifeFeature>();
 
     /// <summary>Any player's latest life, ended or not; null before the first.</summary>
-    public static Moment? Latest(Call call, string playerId) =>
-        call.Db.First<string>("SELECT State FROM Worlds WHERE PlayerId = @playerId", new { playerId }) is { } state
-            ? new Moment(JsonSerializer.Deserialize<Life>(state, Json)!, LifeContent.BuiltIn, call.Chance)
-            : null;
+    public static Moment? Latest(Call call, string playerId)
+    {
+        if (call.Db.First<string>("SELECT State FROM Worlds WHERE PlayerId = @playerId", new { playerId }) is not { } state)
+        {
+            return null;
+        }
+
+        var moment = new Moment(JsonSerializer.Deserialize<Life>(state, Json)!, LifeContent.BuiltIn, call.Chance);
+        Stories.DropRewritten(moment);
+        return moment;
+    }
 
     /// <summary>The caller's life, living or dead. Refuses an id that names any other.</summary>
     public static Moment Read(PlayerCall call, string? worldId) =>
@@ -74,7 +81,8 @@ public sealed class Worlds(HostServices host)
 
     internal static void FillUserData(PlayerCall call, ApiUserDataResponse data)
     {
-        var (id, name) = call.Db.First<(string?, string?)>("SELECT Id, Name FROM Worlds WHERE PlayerId = @Id AND IsAlive", new { call.Player.Id });
+        var (id, name) = call.Db.First<(string?, string?)>(
+            "SELECT Id, Name FROM Worlds WHERE PlayerId = @Id AND IsAlive", new { call.Player.Id });
         data.CurrentWorldId = id ?? "";
         data.CurrentWorldName = name ?? "";
     }

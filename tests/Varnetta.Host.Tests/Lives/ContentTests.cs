@@ -9,8 +9,8 @@ public sealed class ContentTests
     {
         var content = LifeContent.BuiltIn;
 
-        Assert.True(content.Events.Values.Count(story => !story.IsRoutine) >= 200);
-        Assert.True(content.Events.Values.Count(story => story.IsRoutine) >= 100);
+        Assert.True(content.Events.Values.Count(story => !story.IsAction) >= 200);
+        Assert.True(content.Events.Values.Count(story => story.IsAction) >= 100);
         Assert.True(content.Catalogue.Jobs.Count >= 30 && content.Achievements.Count >= 20);
         Assert.Equal(31, content.Geography.Provinces.Count);
     }
@@ -31,12 +31,10 @@ public sealed class ContentTests
     {
         // The town and the events are left out, all but those that milestones lead to: they take the longest to read.
         var texts = ContentFiles.Embedded().Where(file => !file.Key.Contains('/') || file.Key == "events/crossroads").ToDictionary();
-        texts["achievements"] = "[]";
-        texts["characterisations"] = "[{ text: x }]";
         texts["events/faulty"] = $"- id: faulty\n  say: something\n  {line}\n";
 
         var error = Assert.Throws<ContentException>(() => new LifeContent(new ContentFiles(texts)));
 
-        Assert.StartsWith($"content/events/faulty.yaml:3: {problem}", error.Message);
+        Assert.Contains($"content/events/faulty.yaml:3: {problem}", error.Message);
     }
 }

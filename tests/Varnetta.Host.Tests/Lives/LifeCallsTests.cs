@@ -46,8 +46,8 @@ public sealed class LifeCallsTests
         var face = choices.Male![2];
         ApiGenerateWorldPayload Request(Action<ApiGenerateWorldPayload>? spoil = null)
         {
-            var request = new ApiGenerateWorldPayload { FirstName = "<b>$age", LastName = "کاشانی", Gender = Gender.Male, CustomMode = true };
-            (request.CityId, request.AvatarId, request.RaceId) = (city.ID, face.AvatarId, face.RaceId);
+            var request = new ApiGenerateWorldPayload { FirstName = "<b>$age", LastName = "کاشانی", Gender = Gender.Male };
+            (request.CustomMode, request.CityId, request.AvatarId, request.RaceId) = (true, city.ID, face.AvatarId, face.RaceId);
             spoil?.Invoke(request);
             return request;
         }
@@ -78,7 +78,8 @@ public sealed class LifeCallsTests
         await life.AgeAsync();
         Assert.Equal(3000, life.World.TimeToAgeMs);
         await player.RefusedAsync(Routes.AgeWorld, year);
-        foreach (var (route, request) in new (string, object)[] { (Routes.AgeWorldWithVideo, video), (Routes.AgeWorldWithNoTimeCard, year) })
+        (string, object)[] shortcuts = [(Routes.AgeWorldWithVideo, video), (Routes.AgeWorldWithNoTimeCard, year)];
+        foreach (var (route, request) in shortcuts)
         {
             await player.CallAsync(route, request);
             await life.ReadAsync();
@@ -121,7 +122,8 @@ public sealed class LifeCallsTests
         await life.AnswerAsync(3);
         await life.PressAsync("درمان بیماری قلبی");
         var question = life.World.Notifications![0];
-        ApiDoServerEventActionPayload Answer(byte option) => new() { Id = life.Id, ServerNotificationIndex = question.ActionIndex, Option = option };
+        ApiDoServerEventActionPayload Answer(byte option) =>
+            new() { Id = life.Id, ServerNotificationIndex = question.ActionIndex, Option = option };
 
         await player.SetCountAsync(InventoryItemType.HealthPack, 0);
         foreach (var option in new byte[] { 0, 2, 4 })

@@ -15,17 +15,19 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
         Parallel.For(0, lives.Length, seed => lives[seed] = new RandomPlayer(seed, moment => CheckSense(seed, moment)).LiveTo());
 
         var seen = lives.SelectMany(moment => moment.Life.SeenEvents.Keys).ToHashSet();
-        var neverSeen = LifeContent.BuiltIn.Events.Values.Where(story => !story.IsRoutine && !seen.Contains(story.Id));
+        var neverSeen = LifeContent.BuiltIn.Events.Values.Where(story => !story.IsAction && !seen.Contains(story.Id));
         var ages = lives.Select(moment => moment.Life.Age).Order().ToList();
-        var wealth = lives.Select(Finances.Wealth).Order().ToList();
+        var wealth = lives.Select(moment => Finances.Wealth(moment) / Toman.Million).Order().ToList();
         output.WriteLine($"Age at death by decile: {string.Join(", ", ages.Where((_, place) => place % 100 == 50))}");
-        output.WriteLine($"Millions by decile: {string.Join(", ", wealth.Where((_, place) => place % 100 == 50).Select(w => w / Toman.Million))}");
+        output.WriteLine($"Millions by decile: {string.Join(", ", wealth.Where((_, place) => place % 100 == 50))}");
 
         Assert.False(neverSeen.Any(), $"Never occurred: {string.Join(", ", neverSeen.Select(story => story.Id))}");
         Assert.InRange(ages[500], 65, 85);
-        Assert.InRange(wealth[900], 10 * Toman.Billion, 200 * Toman.Billion);
+        Assert.InRange(wealth[900], 10_000, 100_000);
         Assert.All(lives, moment => Assert.All(moment.Life.Diary, Assert.NotEmpty));
-        Assert.DoesNotContain(lives.SelectMany(moment => moment.Life.Diary).SelectMany(year => year), line => line.Contains('$') || line.Contains("  "));
+        Assert.True(lives.Count(moment => moment.Life.CountLiving(Relation.Child) > 0) > 300, "too few lives have a family");
+        var lines = lives.SelectMany(moment => moment.Life.Diary).SelectMany(year => year);
+        Assert.DoesNotContain(lines, line => line.Contains('$') || line.Contains("  "));
     }
 
     [Fact]
@@ -45,7 +47,7 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
             ];
             Assert.True(served.IsSupersetOf(pictures!), $"seed {seed}, age {world.Age}: a picture is missing");
             Assert.Distinct(actions.Select(icon => icon.ActionIndex + icon.IParam));
-            Enum[] kinds = [.. actions.Select(icon => icon.Building).Distinct(), .. panels.Select(p => p.Type), .. popups.Select(p => p.Layout)];
+            Enum[] kinds = [.. actions.Select(icon => icon.Building), .. panels.Select(p => p.Type), .. popups.Select(p => p.Layout)];
             Array.ForEach(kinds, kind => used[kind] = true);
         }).LiveTo());
 
@@ -70,7 +72,9 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
 
         var taken = 0;
         var declined = new HashSet<int>();
-        while (new Town(moment).Offers.FirstOrDefault(IsWorthTrying) is { } offer)
+
+        // Crime comes last, since an arrest closes the rest of the town.
+        while (new Town(moment).Offers.Where(IsWorthTrying).MinBy(offer => offer.Page.Building == Building.CrimeCenter) is { } offer)
         {
             Assert.True(++taken < 2000, $"'{offer.Item.Title}' can be taken without end");
             var uses = life.Uses.Values.Sum();
@@ -86,7 +90,8 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
             }
         }
 
-        Assert.True(taken > 50 && Finances.Wealth(moment) < before + (10 * Toman.Billion));
+        Assert.InRange(taken, 50, 2000);
+        Assert.InRange(Finances.Wealth(moment), 0, before + (10 * Toman.Billion));
 
         bool IsWorthTrying(Offer offer) =>
             offer is { Item.Event: not null, IsOpen: true } && offer.Item.Cost <= life.Money && !declined.Contains(offer.Number);

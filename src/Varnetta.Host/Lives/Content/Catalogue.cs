@@ -16,7 +16,8 @@ public sealed class Catalogue
 /// <param name="LastAge">The age at which the job ends by itself.</param>
 /// <param name="Fame">Fame earned each year, times the rank.</param>
 public sealed record Job(
-    string Id, string Title, string Icon, string Field, string Workplace, long Salary, Condition If, Quantity Talent, int LastAge, int Fame);
+    string Id, string Title, string Icon, string Field, string Workplace, long Salary,
+    Condition If, Quantity Talent, int LastAge, int Fame);
 
 public sealed record Skill(string Id, string Title);
 
@@ -27,7 +28,7 @@ public sealed record Major(string Id, string Title, Degree FirstDegree, int Year
 /// <param name="Harm">Health lost each year.</param>
 /// <param name="Years">After how long it passes untreated, if ever.</param>
 /// <param name="Deadly">Chance in a hundred of dying of it, each year.</param>
-public sealed record Illness(string Id, string Title, Condition If, int Onset, int Harm, int? Years, int Deadly);
+public sealed record Illness(string Id, string Title, string Caught, Condition If, int Onset, int Harm, int? Years, int Deadly);
 
 /// <param name="Years">How long it lives or lasts, if not for ever.</param>
 public sealed record Possession(string Id, string Title, string Kind, long Worth, long Upkeep, long Income, int? Years);

@@ -19,7 +19,7 @@ internal sealed class CatalogueReader(ContentFiles files, ScriptReader script)
     {
         var all = files["characterisations"].Items.ToList();
         return all is [.., var last] && last.Find("if") is null
-            ? files.ReadEach(all, node => new Characterisation(node["text"].Text, node.Find("kind")?.As<LifeKind>(), script.Conditions(node)))
+            ? files.ReadEach(all, Characterisation)
             : throw files["characterisations"].Error("the last characterisation must fit everybody");
     }
 
@@ -41,9 +41,9 @@ internal sealed class CatalogueReader(ContentFiles files, ScriptReader script)
 
     private Illness Illness(ContentNode node)
     {
-        node.Allow("id title icon if onset harm years deadly price curable cured");
+        node.Allow("id title icon if onset harm years deadly price curable caught cured");
         return new Illness(
-            node["id"].Text, node["title"].Text, script.Conditions(node), node["onset"].Number, node["harm"].Number,
+            node["id"].Text, node["title"].Text, node["caught"].Text, script.Conditions(node), node["onset"].Number, node["harm"].Number,
             node.Find("years")?.Number, node.Find("deadly")?.Number ?? 0);
     }
 
@@ -57,9 +57,16 @@ internal sealed class CatalogueReader(ContentFiles files, ScriptReader script)
             : throw node.Error("it is worth more than its price, so buying and selling it would make money");
     }
 
+    private Characterisation Characterisation(ContentNode node)
+    {
+        node.Allow("text kind if");
+        return new Characterisation(node["text"].Text, node.Find("kind")?.As<LifeKind>(), script.Conditions(node));
+    }
+
     private Achievement Achievement(ContentNode node)
     {
         node.Allow("id title icon if score");
-        return new Achievement(node["id"].Text, node["title"].Text, script.Icon(node["icon"]), script.Conditions(node), node["score"].Number);
+        return new Achievement(
+            node["id"].Text, node["title"].Text, script.Icon(node["icon"]), script.Conditions(node), node["score"].Number);
     }
 }

@@ -59,7 +59,14 @@ public sealed class ContentFiles
     public Dictionary<string, T> ReadById<T>(IEnumerable<ContentNode> nodes, Func<ContentNode, T> read)
     {
         var results = new Dictionary<string, T>();
-        ReadEach(nodes, node => results.TryAdd(node["id"].Text, read(node)) ? node : throw node.Error($"'{node["id"].Text}' is used twice"));
+        foreach (var (id, result) in ReadEach(nodes, node => (node["id"], read(node))))
+        {
+            if (!results.TryAdd(id.Text, result))
+            {
+                Report(id.Error($"the id '{id.Text}' is used twice"));
+            }
+        }
+
         return results;
     }
 

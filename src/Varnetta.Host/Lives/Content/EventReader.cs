@@ -8,6 +8,8 @@ internal sealed class EventReader(ContentFiles files, ScriptReader script)
     public const string QuestionKeys = "text layout options";
 
     private const int MaxOptions = 6;
+    private const int MaxQuestion = 220;
+    private const int MaxLine = 160;
 
     public Dictionary<string, LifeEvent> Events() => files.ReadById(files.In("events").SelectMany(file => file.Items), Event);
 
@@ -41,9 +43,13 @@ internal sealed class EventReader(ContentFiles files, ScriptReader script)
             throw node.Error($"a question needs a title and 1 to {MaxOptions} options");
         }
 
-        return all.Exists(option => (option.Find("cost") ?? option.Find("item") ?? option.Find("if")) is null)
-            ? lifeEvent with { Text = script.Text(node["text"], 220), Layout = layout, Options = [.. all.Select(o => Option(o, labelLength))] }
-            : throw node.Error("one option must be without cost, item and conditions");
+        if (all.TrueForAll(option => (option.Find("cost") ?? option.Find("item") ?? option.Find("if")) is not null))
+        {
+            throw node.Error("one option must be without cost, item and conditions");
+        }
+
+        var text = script.Text(node["text"], MaxQuestion);
+        return lifeEvent with { Text = text, Layout = layout, Options = [.. all.Select(option => Option(option, labelLength))] };
     }
 
     private static (NotificationLayout Layout, int LabelLength) Layout(ContentNode node) => node.Find("layout")?.Text switch
@@ -58,9 +64,10 @@ internal sealed class EventReader(ContentFiles files, ScriptReader script)
         var other => throw node["layout"].Error($"unknown layout '{other}'"),
     };
 
-    private static ItemCost Item(ContentNode node) => node.Text.Split(' ') is [var type, var count] && int.TryParse(count, out var n) && n > 0
-        ? new ItemCost(node.As<InventoryItemType>(type), n)
-        : throw node.Error("expected an item and a quantity, such as 'HealthPack 1'");
+    private static ItemCost Item(ContentNode node) =>
+        node.Text.Split(' ') is [var type, var number] && int.TryParse(number, out var quantity) && quantity > 0
+            ? new ItemCost(node.As<InventoryItemType>(type), quantity)
+            : throw node.Error("expected an item and a quantity, such as 'HealthPack 1'");
 
     private LifeEvent Event(ContentNode node)
     {
@@ -89,18 +96,20 @@ internal sealed class EventReader(ContentFiles files, ScriptReader script)
     {
         node.Allow($"label if cost item {ResultKeys}");
         var item = node.Find("item") is { } needed ? Item(needed) : null;
-        return new EventOption(script.Text(node["label"], labelLength), script.Conditions(node), node.Find("cost")?.Amount ?? 0, item, Outcomes(node));
+        var label = script.Text(node["label"], labelLength);
+        return new EventOption(label, script.Conditions(node), node.Find("cost")?.Amount ?? 0, item, Outcomes(node));
     }
 
     private Outcome[] Outcomes(ContentNode node) =>
         node.Find("outcomes") is { } outcomes ? [.. outcomes.Items.Select(WeightedOutcome)]
         : (node.Find("say") ?? node.Find("do")) is null ? []
-        : [new Outcome(script.Text(node["say"], 160), Conditions.Always, script.Effects(node), 1, null)];
+        : [new Outcome(script.Text(node["say"], MaxLine), Conditions.Always, script.Effects(node), 1, null)];
 
     private Outcome WeightedOutcome(ContentNode node)
     {
         node.Allow("say do cause if weight helped_by");
         var helpedBy = node.Find("helped_by") is { } quantity ? script.Quantity(quantity) : null;
-        return new Outcome(script.Text(node["say"], 160), script.Conditions(node), script.Effects(node), node.Find("weight")?.Number ?? 1, helpedBy);
+        var weight = node.Find("weight")?.Number ?? 1;
+        return new Outcome(script.Text(node["say"], MaxLine), script.Conditions(node), script.Effects(node), weight, helpedBy);
     }
 }

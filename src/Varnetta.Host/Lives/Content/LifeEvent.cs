@@ -11,8 +11,8 @@ public sealed record LifeEvent(string Id, string? Title, string Icon)
     public bool IsCertain { get; init; }
     public int? RepeatAfter { get; init; }
 
-    /// <summary>Whether a line that the diary already holds is left out, as befits a routine action.</summary>
-    public bool IsRoutine { get; init; }
+    /// <summary>Whether the player starts it from a tile.</summary>
+    public bool IsAction { get; init; }
 
     /// <summary>Whether its lines stay out of the diary altogether.</summary>
     public bool IsQuiet { get; init; }

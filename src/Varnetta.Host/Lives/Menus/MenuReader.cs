@@ -32,7 +32,8 @@ internal sealed class MenuReader(ContentFiles files, ScriptReader script, EventR
         var type = node["type"].As<ActionInfoType>();
         var bars = type == ActionInfoType.General ? [] : node["bars"].Pairs.Select(bar => (bar.Key.Text, script.Quantity(bar.Value)));
         var icon = type == ActionInfoType.Work ? null : script.Icon(node["icon"]);
-        return new MenuPanel(type, script.Conditions(node), icon, [.. node["details"].Items.Select(text => script.Text(text, 90))], [.. bars]);
+        var details = node["details"].Items.Select(text => script.Text(text, 90));
+        return new MenuPanel(type, script.Conditions(node), icon, [.. details], [.. bars]);
     }
 
     private MenuTab Tab(ContentNode node, string path, bool hasPerson)
@@ -41,7 +42,8 @@ internal sealed class MenuReader(ContentFiles files, ScriptReader script, EventR
         script.HasPerson = hasPerson;
         var title = script.Text(node["title"], 16);
         var condition = script.Conditions(node);
-        return new MenuTab(title, condition, files.ReadEach(node["items"].Items.SelectMany(Expand), i => Item(i, $"{path}/{title}", hasPerson)));
+        var items = files.ReadEach(node["items"].Items.SelectMany(Expand), item => Item(item, $"{path}/{title}", hasPerson));
+        return new MenuTab(title, condition, items);
     }
 
     /// <summary>A tile with <c>for_each</c> stands for one tile for each entry of that catalogue.</summary>
@@ -83,7 +85,7 @@ internal sealed class MenuReader(ContentFiles files, ScriptReader script, EventR
     private MenuItem Action(ContentNode node, MenuItem item, LifeEvent lifeEvent)
     {
         node.Allow($"{TileKeys} cost pays times shares quiet {EventReader.QuestionKeys} {EventReader.ResultKeys}");
-        lifeEvent = lifeEvent with { IsRoutine = true, IsQuiet = node.IsSet("quiet") };
+        lifeEvent = lifeEvent with { IsAction = true, IsQuiet = node.IsSet("quiet") };
         var times = node.Find("times")?.Number ?? 1;
         var cost = node.Find("cost")?.Amount ?? 0;
         var mistake = times is < 1 or > MostTimesAYear ? $"'times' must be 1 to {MostTimesAYear}"

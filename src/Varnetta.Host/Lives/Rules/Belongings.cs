@@ -21,7 +21,8 @@ internal static class Belongings
     public static void Pass(Moment moment)
     {
         var life = moment.Life;
-        foreach (var thing in Of(moment).Where(thing => life.Age - life.Possessions[thing.Id] >= thing.Years && moment.Chance(0.4)).ToList())
+        var old = Of(moment).Where(thing => life.Age - life.Possessions[thing.Id] >= thing.Years).ToList();
+        foreach (var thing in old.Where(_ => moment.Chance(0.4)))
         {
             life.Possessions.Remove(thing.Id);
             moment.Tell(thing.Kind == Pet ? Milestone.PetDied : Milestone.WoreOut, thing.Title);

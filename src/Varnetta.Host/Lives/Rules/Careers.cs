@@ -48,7 +48,7 @@ internal static class Careers
         career.Years++;
         career.YearsInRank++;
         life.Fame += job.Fame * (career.Rank + 1);
-        Raise(career, 2);
+        Raise(career, 1);
         if (Review(moment, career, job) is { } news)
         {
             moment.Tell(news);
@@ -70,7 +70,9 @@ internal static class Careers
             return life.Age >= job.LastAge ? Milestone.TooOldForJob : Milestone.Dismissed;
         }
 
-        if (career is { Rank: < Career.TopRank, YearsInRank: >= 3 } && moment.Chance((career.Performance - 45 - (4 * career.Rank)) / 70.0))
+        // Each rank asks for more than the last, so only hard work reaches the top.
+        var odds = (career.Performance - 50 - (8 * career.Rank)) / 70.0;
+        if (career is { Rank: < Career.TopRank, YearsInRank: >= 3 } && moment.Chance(odds))
         {
             Promote(career);
             return Milestone.Promoted;

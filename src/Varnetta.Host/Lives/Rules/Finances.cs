@@ -41,14 +41,14 @@ public static class Finances
         life.Money += (income * (100 - LivingShare(moment)) / 100) + Allowance(life) + Belongings.Of(moment).Sum(t => t.Income - t.Upkeep);
         if (life.Debt > 0)
         {
-            PayInstalment(moment);
+            PayInstalment(moment, Math.Max(SmallestInstalment, Math.Max(life.Debt / 5, income / 6)));
         }
     }
 
     /// <summary>The percentage of income that goes on living: more with rent to pay and with children at home.</summary>
     private static int LivingShare(Moment moment) =>
-        (Belongings.Find(moment, Belongings.House) is null ? 55 : 42)
-        + (4 * moment.Life.People.Count(person => person is { IsAlive: true, Relation: Relation.Child, Age: < 22 }));
+        (Belongings.Find(moment, Belongings.House) is null ? 62 : 48)
+        + (3 * moment.Life.People.Count(person => person is { IsAlive: true, Relation: Relation.Child, Age: < 22 }));
 
     // Pocket money for the young and a small benefit for the old, so that no age is left with nothing to spend.
     private static long Allowance(Life life) => life switch
@@ -60,10 +60,10 @@ public static class Finances
         _ => 0,
     };
 
-    private static void PayInstalment(Moment moment)
+    private static void PayInstalment(Moment moment, long instalment)
     {
         var life = moment.Life;
-        var due = Math.Min(life.Debt, Math.Max(SmallestInstalment, life.Debt / 5));
+        var due = Math.Min(life.Debt, instalment);
         var fromSavings = Math.Clamp(due - life.Money, 0, life.Savings);
         life.Savings -= fromSavings;
         life.Money += fromSavings;

@@ -12,14 +12,15 @@ public static class Mortality
     public static string? Strikes(Moment moment)
     {
         var life = moment.Life;
-        if (life.Illnesses.Keys.Select(id => moment.Catalogue.Illnesses[id]).FirstOrDefault(i => moment.Chance(i.Deadly / 100.0)) is { } fatal)
+        var illnesses = life.Illnesses.Keys.Select(id => moment.Catalogue.Illnesses[id]);
+        if (illnesses.FirstOrDefault(illness => moment.Chance(illness.Deadly / 100.0)) is { } fatal)
         {
             return fatal.Title;
         }
 
         var frailty = life is { IsAdult: true, Health: < 10 } ? 0.08 : 0;
         return !moment.Chance(Risk(life.Age, life.Health) + frailty) ? null
-            : life.Age >= 75 ? "کهولت سن"
+            : life.Age >= 72 ? "کهولت سن"
             : life.Health < 25 ? "ضعف و بیماری"
             : "ایست قلبی";
     }

@@ -23,7 +23,8 @@ internal static class Outcomes
 
         var line = Wording.Fill(drawn.Say, moment, role);
         var after = Tally.Of(moment);
-        if (!lifeEvent.IsQuiet && !(lifeEvent.IsRoutine && !after.IsTurningPointFrom(before) && life.HasWritten(line)))
+        var isOldNews = (lifeEvent.IsAction || lifeEvent.RepeatAfter is not null) && life.HasWritten(line);
+        if (!lifeEvent.IsQuiet && (!isOldNews || after.IsTurningPointFrom(before)))
         {
             life.Diary[^1].Insert(linePlace, line);
         }

@@ -35,7 +35,7 @@ internal static class Schooling
         {
             var natural = (((3 * life.Smartness) + life.Happiness) / 4) - (life.Career is null ? 0 : 10);
             life.Grades += ((natural - life.Grades) / 4) + moment.Random.Between(-3, 3);
-            life.Smartness += moment.Random.Between(0, 1);
+            life.Smartness += life.Grades >= 50 && moment.Chance(0.3) ? 1 : 0;
         }
 
         if (life.Age == Life.SchoolAge)

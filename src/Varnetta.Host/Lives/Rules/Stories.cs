@@ -50,7 +50,7 @@ public static class Stories
         Settle(moment);
     }
 
-    /// <summary>Awards what was achieved, and drops queued questions that an earlier answer has overtaken.</summary>
+    /// <summary>Awards what was achieved, drops questions that an earlier answer has overtaken, and leaves no year blank.</summary>
     public static void Settle(Moment moment)
     {
         Legacy.AwardAchievements(moment);
@@ -67,11 +67,15 @@ public static class Stories
             life.Popups.RemoveAt(0);
         }
 
-        if (life.Diary[^1].Count == 0)
+        if (life.Diary[^1].Count == 0 && life.Popups.TrueForAll(popup => popup.EventId is null))
         {
             moment.Tell(Milestone.QuietYear);
         }
     }
+
+    /// <summary>Drops a saved question whose event or options the content no longer has, which would otherwise block the life.</summary>
+    internal static void DropRewritten(Moment moment) => moment.Life.Popups.RemoveAll(popup =>
+        popup.EventId is { } id && (moment.Content.Events.GetValueOrDefault(id)?.Options.Count ?? 0) <= (popup.Options?.Max() ?? 0));
 
     internal static void Start(Moment moment, LifeEvent lifeEvent, long cost = 0, string? useKey = null)
     {
@@ -94,7 +98,10 @@ public static class Stories
         : lifeEvent.Options.Any(option => option.IsFree && option.IsOffered(moment));
 
     private static bool Fits(Moment moment, LifeEvent lifeEvent) =>
-        moment.Person is not { IsAlive: false } && StillInRole(moment, lifeEvent.Role) && lifeEvent.If(moment) && CanPlayOut(moment, lifeEvent);
+        moment.Person is not { IsAlive: false }
+        && StillInRole(moment, lifeEvent.Role)
+        && lifeEvent.If(moment)
+        && CanPlayOut(moment, lifeEvent);
 
     // A spouse who has left in the meantime must not turn up for the anniversary.
     private static bool StillInRole(Moment moment, Role? role) => role is not { Invent: null } || (moment.Person is { } p && role.Fits(p));

@@ -22,7 +22,8 @@ internal static class Ties
         moment.Person.Bond += 15;
     }
 
-    public static bool CanMarry(Moment moment) => !moment.Life.InPrison && (moment.Life.Living(Relation.Fiance) is not null || CanEngage(moment));
+    public static bool CanMarry(Moment moment) =>
+        !moment.Life.InPrison && (moment.Life.Living(Relation.Fiance) is not null || CanEngage(moment));
 
     public static void Marry(Moment moment)
     {

@@ -9,9 +9,9 @@ internal static class Wellbeing
         life.Health += life.Age switch
         {
             < 35 => life.Health < 80 ? 3 : 0,
-            < 55 => life.Health < 60 ? 1 : -moment.Random.Between(0, 1),
-            < 70 => -moment.Random.Between(0, 2),
-            _ => -moment.Random.Between(1, 3),
+            < 55 => life.Health < 65 ? 1 : -moment.Random.Between(0, 1),
+            < 70 => -moment.Random.Between(0, 1),
+            _ => -moment.Random.Between(0, 3),
         };
         life.Health -= life.Happiness < 20 ? 2 : 0;
         life.Look -= life.Age >= 35 ? moment.Random.Between(0, life.Age >= 55 ? 2 : 1) : 0;
@@ -59,7 +59,7 @@ internal static class Wellbeing
         if (caught is not null)
         {
             life.Illnesses[caught.Id] = life.Age;
-            moment.Tell(Milestone.FellIll, caught.Title);
+            moment.Tell(Milestone.FellIll, caught.Caught);
         }
     }
 }

@@ -23,11 +23,6 @@ public static class Years
         Wellbeing.Pass(moment);
         Belongings.Pass(moment);
         Fate.Pass(moment);
-        if (life.Diary[^1].Count == 0 && !life.Popups.Exists(popup => popup.EventId is not null))
-        {
-            moment.Tell(Milestone.QuietYear);
-        }
-
         Stories.Settle(moment);
     }
 }

@@ -18,5 +18,6 @@ public sealed record Moment(Life Life, LifeContent Content, Random Random)
 
     public bool Chance(double probability) => Random.NextDouble() < probability;
 
-    public void Tell(Milestone milestone, string subject = "") => Stories.Resolve(this with { Subject = subject }, Content.Milestones[milestone]);
+    public void Tell(Milestone milestone, string subject = "") =>
+        Stories.Resolve(this with { Subject = subject }, Content.Milestones[milestone]);
 }

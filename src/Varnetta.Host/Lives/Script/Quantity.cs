@@ -54,7 +54,8 @@ public sealed record Quantity(Func<Moment, long> Get, Action<Moment, long>? Set 
     private static Quantity Percentage(Func<Moment, long> get, Action<Moment, int> set) =>
         new(get, (m, value) => set(m, (int)Math.Clamp(value, 0, 100))) { Saturates = true };
 
-    private static Quantity Skill(string id) => Percentage(m => m.Life.Skills.GetValueOrDefault(id), (m, value) => m.Life.Skills[id] = value);
+    private static Quantity Skill(string id) =>
+        Percentage(m => m.Life.Skills.GetValueOrDefault(id), (m, value) => m.Life.Skills[id] = value);
 
     private static Quantity Flag(string name) => new(m => m.Life.Flags.GetValueOrDefault(name));
 

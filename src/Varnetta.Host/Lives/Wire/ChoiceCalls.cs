@@ -21,7 +21,7 @@ internal sealed class ChoiceCalls(Worlds worlds)
             offer.Take();
         }
 
-        return new ApiDoServerActionResponse { World = worlds.SaveAndShow(call, moment), CloseActionsDialog = HasLostPages(before, moment) };
+        return new() { World = worlds.SaveAndShow(call, moment), CloseActionsDialog = HasLostPages(before, moment) };
     }
 
     public ApiDoServerEventActionResponse Answer(PlayerCall call, ApiDoServerEventActionPayload request)
@@ -40,10 +40,11 @@ internal sealed class ChoiceCalls(Worlds worlds)
         }
 
         Stories.Answer(moment, request.Option);
-        return new ApiDoServerEventActionResponse { world = worlds.SaveAndShow(call, moment), CloseActionsDialog = HasLostPages(before, moment) };
+        return new() { world = worlds.SaveAndShow(call, moment), CloseActionsDialog = HasLostPages(before, moment) };
     }
 
     /// <summary>After an arrest, a divorce or a death the page on show may be one that no longer exists.</summary>
-    private static bool HasLostPages(Town before, Moment moment) =>
-        before.Pages.Select(page => (page.Building, page.Number)).Except(new Town(moment).Pages.Select(page => (page.Building, page.Number))).Any();
+    private static bool HasLostPages(Town before, Moment moment) => Pages(before).Except(Pages(new Town(moment))).Any();
+
+    private static IEnumerable<(Building, int)> Pages(Town town) => town.Pages.Select(page => (page.Building, page.Number));
 }

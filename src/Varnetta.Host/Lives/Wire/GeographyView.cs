@@ -5,8 +5,11 @@ namespace Varnetta.Host.Lives;
 
 internal static class GeographyView
 {
-    public static API_Country[] ToWire(Geography geography) =>
-        [new() { ID = Geography.CountryId, Title = "ایران", Provinces = [.. geography.Cities.GroupBy(city => city.Province).Select(Province)] }];
+    public static API_Country[] ToWire(Geography geography)
+    {
+        var provinces = geography.Cities.GroupBy(city => city.Province).Select(Province);
+        return [new() { ID = Geography.CountryId, Title = "ایران", Provinces = [.. provinces] }];
+    }
 
     private static API_Province Province(IGrouping<Province, City> cities) =>
         new() { ID = cities.Key.Id, Title = cities.Key.Name, Counties = [.. cities.GroupBy(city => city.County).Select(County)] };
