@@ -36,7 +36,11 @@ public sealed partial class MainMenu
 
     private void TutorialButtonClicked() => GameManager.ShowComingSoon();
 
-    private void ShowMiniGameHorseRiding() => SceneManager.Load(SceneNames.HorseRiding);
+    private void ShowMiniGameHorseRiding()
+    {
+        GameManager.ShowLoading();
+        SceneManager.Load(SceneNames.HorseRiding);
+    }
 
     private void ShowFactoryDialog() => DialogOf(() => new FactoryDialog(App)).Open();
 }

@@ -1,0 +1,157 @@
+using Varnetta.Client.Scenes.Loading;
+
+namespace Varnetta.Client.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private const string NoServer = "خطای عدم ارتباط با سرور";
+
+    private readonly TestWorld _world = new();
+    private readonly TestGame _game;
+
+    public StartUpTests() => _game = _world.NewGame();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void The_first_start_registers_and_the_next_is_the_same_player()
+    {
+        _game.Start();
+        _game.Until(() => _game.TryFind<ProgressBar>("ProgressBar")?.Currentvalue == 64);
+        Assert.Equal(CONFIGS.DEFAULT_HINT_TEXT, _game.TextOf("Hint"));
+        _game.Snap("loading", settle: false);
+
+        _game.ReachMenu();
+        Assert.Equal(["start:6.0", $"REGISTER:{_game.Settings.Data.Device_UID}", "SCENE:MAINMENU"], _game.Device.Events);
+
+        var again = _game.Restart();
+        again.Until(() => again.GameData.Loaded);
+        Assert.Contains(again.TextOf("Hint"), _game.Settings.Data.Hints!);
+        Assert.Equal(_game.GameData.Username, again.GameData.Username);
+        Assert.Equal(0, again.Wire.Count(Routes.Register));
+    }
+
+    [Theory]
+    [InlineData(Routes.Ping, NoServer, "PING API", 10)]
+    [InlineData(Wire.AnyRoute, "خطای عدم دسترسی به اینترنت", "PING GOOGLE", 10)]
+    [InlineData(Routes.GetAppInfo, NoServer, "SERVER_INFO:999", 25)]
+    [InlineData(Routes.RequestRegisterChallenge, NoServer, "start:6.0", 50)]
+    [InlineData(Routes.Register, NoServer, "start:6.0", 50)]
+    [InlineData(Routes.GetUserData, NoServer, "GET_USER_DATA:999", 75)]
+    public void A_failed_call_holds_the_bar_until_it_is_tried_again(string route, string title, string lastEvent, int progress)
+    {
+        _game.Wire.Cut(route);
+        _game.Start();
+        Assert.Equal(title, _game.TextOf("MessageDialog/Title"));
+        _world.Wait(2);
+        Assert.Equal(progress, _game.Find<ProgressBar>("ProgressBar").Currentvalue);
+        Assert.Equal(lastEvent, _game.Device.Events[^1]);
+        _game.Snap(title == NoServer ? "start-no-server" : "start-no-internet");
+
+        _game.Wire.Mend();
+        _game.Press("PrimaryButton");
+        _game.ReachMenu();
+        Assert.Single(_game.Wire.Sent<ApiRegisterPayload>(Routes.Register).DistinctBy(payload => payload.ChallengeId));
+    }
+
+    [Theory]
+    [InlineData(Routes.GetAppInfo)]
+    [InlineData(Routes.RequestRegisterChallenge)]
+    [InlineData(Routes.Register)]
+    [InlineData(Routes.GetUserData)]
+    public void A_reply_without_its_record_is_a_failure_and_exit_quits(string route)
+    {
+        _game.Wire.Reply<ApiRegisterResponse?>(route, route == Routes.Register ? new() : null);
+        _game.Start();
+        Assert.Equal(NoServer, _game.TextOf("MessageDialog/Title"));
+        _game.Press("SecondaryAction");
+        AssertQuits();
+    }
+
+    [Fact]
+    public void A_failure_inside_a_step_is_shown_and_can_be_tried_again()
+    {
+        _world.Log.Expect("A start-up step failed");
+        var file = Path.Combine(_game.DataFolder, Settings.SettingsFile);
+        StartWith(_ =>
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        });
+        Assert.Equal(NoServer, _game.TextOf("MessageDialog/Title"));
+
+        Directory.Delete(file);
+        _game.Wire.Mend();
+        _game.Press("PrimaryButton");
+        _game.ReachMenu();
+    }
+
+    [Fact]
+    public void Unreadable_settings_end_the_game_before_anything_is_sent()
+    {
+        _world.Log.Expect("Could not load the settings");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(_game.DataFolder).FullName, Settings.SettingsFile), "damaged");
+        _game.Start();
+        Assert.Equal("خطا", _game.TextOf("MessageDialog/Title"));
+        _game.Snap("start-settings-error");
+        _game.Press("PrimaryButton");
+        AssertQuits();
+        Assert.Equal(0, _game.Wire.Count(Routes.Ping));
+    }
+
+    [Theory]
+    [InlineData("maintenance", "سرور بازی در حال بهسازی است. تا یک ساعت دیگر برمی‌گردیم!", 7, "", false)]
+    [InlineData("update-forced", null, 7, "خطای عدم بروزرسانی", true)]
+    [InlineData("update-offered", null, 6, "بروزرسانی", true)]
+    public void Maintenance_and_updates_close_the_game(string name, string? maintenance, int minimum, string title, bool opensPage)
+    {
+        StartWith(info => (info.MaintenanceMessage, info.MinimumWorkingVersion, info.AvailableVersion) = (maintenance, minimum, 7));
+        Assert.Equal(title, _game.TextOf("MessageDialog/Title"));
+        Assert.Equal(minimum == 6, _game.Shows("SecondaryAction"));
+        _game.Snap($"start-{name}");
+
+        _game.Press("PrimaryButton");
+        AssertQuits();
+        Assert.Equal(opensPage ? [_world.Options.UpdatePage.AbsoluteUri] : [], _game.Device.OpenedPages);
+        Assert.Equal(0, _game.Wire.Count(Routes.Register));
+    }
+
+    [Theory]
+    [InlineData(null, "خوندم", false)]
+    [InlineData("https://news.test/1", "خوندم", false)]
+    [InlineData("https://news.test/1", "توضیحات بیشتر", true)]
+    public void An_update_put_off_goes_on_to_the_news_and_the_menu(string? url, string answer, bool opensPage)
+    {
+        StartWith(info => (info.AvailableVersion, info.InfoMessage, info.InfoUrl) = (7, "این هفته همه جایزه‌ها دو برابر است!", url));
+        _game.PressText("بعدا");
+        _game.Until(() => _game.TryFind<Label>("MessageDialog/Title")?.Text == "");
+        _game.Snap(url is null ? "start-info" : "start-info-link");
+
+        _game.PressText(answer);
+        _game.ReachMenu();
+        Assert.Equal(opensPage ? [url!] : [], _game.Device.OpenedPages);
+        Assert.False(_game.App.HasQuit);
+    }
+
+    [Fact]
+    public void A_menu_without_a_player_goes_through_the_start_up_first()
+    {
+        _game.Do(() => _game.Stage.Scenes.Load(SceneNames.MainMenu));
+        _game.WaitForScene(SceneNames.Loading);
+        _game.ReachMenu();
+        Assert.Equal(_game.GameData.Username, _game.TextOf("txtName"));
+    }
+
+    private void StartWith(Action<ApiGetAppInfoResponse> change)
+    {
+        _game.Wire.Alter(Routes.GetAppInfo, change);
+        _game.Start();
+    }
+
+    private void AssertQuits()
+    {
+        _game.Until(() => _game.App.HasQuit, seconds: 1);
+        _world.Wait(5);
+        Assert.Equal(SceneNames.Loading, _game.SceneName);
+    }
+}
