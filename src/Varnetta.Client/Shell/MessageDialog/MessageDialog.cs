@@ -20,6 +20,12 @@ public sealed class MessageDialog : Dialog
         string message, string title, DialogAction primaryAction, string icon = "info", DialogAction? secondaryAction = null)
     {
         Title = title;
+        if (title.Length == 0)
+        {
+            // The plaque would stand bare.
+            TitleLabel.Parent!.Children.Add(new Picture("menu/logo"));
+        }
+
         Body.Children.Add([DrawText(message, icon), DrawActions(primaryAction, secondaryAction)]);
         Open();
         while (_result is null)

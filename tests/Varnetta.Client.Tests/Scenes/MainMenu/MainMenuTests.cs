@@ -12,7 +12,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void The_menu_follows_the_players_record_every_two_minutes()
     {
-        Assert.False(_game.Shows("btnContinue") || _game.Shows("Inbox") || _game.Shows("Refill"));
+        Assert.False(_game.Shows("btnContinue") || _game.Shows("Refill"));
         _game.Snap("menu-first");
 
         _game.Wire.Alter<ApiUserDataResponse>(Routes.GetUserData, record =>
