@@ -20,8 +20,7 @@ public sealed partial class MainMenu : Component
         _promotionIcon = new PromotionIcon(app) { OnClick = ShowPromotionDialog };
         Children.Add(
         [
-            new Picture("menu/backdrop") { MirrorsIntoMargins = true },
-            new Picture("menu/logo") { At = new SKPoint(1600, 498), Width = 680, Height = 320 },
+            new MenuBackdrop(),
             _lifeButtons,
             Arcade(),
             TopBar(),

@@ -62,7 +62,8 @@ internal sealed class PlayerProfileDialog : Dialog
 
     private async Task<(string Title, UserCharacter[] Lives)> FetchLives(string userId) =>
         userId.Equals("ME", StringComparison.OrdinalIgnoreCase) ? (GameData.UserTitle, GameData.Characters)
-        : IsPlayerId(userId) && (await Game.GetUserCharacters(userId)).Response is { } reply ? (reply.UserTitle ?? "-", reply.Characters.Present())
+        : IsPlayerId(userId) && (await Game.GetUserCharacters(userId)).Response is { } reply
+            ? (reply.UserTitle ?? "-", reply.Characters.Present())
         : ("-", []);
 
     private Row LifeRow(UserCharacter life, int index)
@@ -88,7 +89,14 @@ internal sealed class PlayerProfileDialog : Dialog
                 new Label(life.Province ?? "") { Name = "Province", Style = Fonts.Caption, Align = Align.Center },
             },
         };
-        return new Row { Name = "Life", Gap = 28, Padding = new Edges(14, 24, 22, 12), Background = Skins.Tile, Children = { avatar, names, facts } };
+        return new Row
+        {
+            Name = "Life",
+            Gap = 28,
+            Padding = new Edges(14, 24, 22, 12),
+            Background = Skins.Tile,
+            Children = { avatar, names, facts },
+        };
     }
 
     private async Task ReportUser()

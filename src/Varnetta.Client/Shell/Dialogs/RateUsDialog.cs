@@ -28,7 +28,8 @@ internal sealed class RateUsDialog : Dialog
         Body.Children.Add(new Row { Gap = Metrics.GridGap, Children = { _guide, talk } });
     }
 
-    private static Label Speech(string name, string text) => new(text) { Name = name, Style = Fonts.Story, Align = Align.Center, Wrap = true };
+    private static Label Speech(string name, string text) =>
+        new(text) { Name = name, Style = Fonts.Story, Align = Align.Center, Wrap = true };
 
     private void Like()
     {

@@ -99,10 +99,12 @@ public sealed class RandomLifeTests : IDisposable
         Hold("book", "کتاب‌خوان", "📚", CardRank.Bronze, "mind");
         Hold("gem", "گنج پدری", "💎", CardRank.Gold, "wealth");
 
-        // The host does not know these cards, so it is asked for a life without them.
-        var cardless = _game.Await(() => _game.App.Services.Game.Get_Random_Characters()).Response!.Characters![0];
-        _game.Wire.Reply(Routes.GenerateWorld, _game.Await(() => _game.App.Services.Game.Generate_World(
-            cardless.First_Name, cardless.Last_Name, cardless.Gender, cardless.City_ID, cardless.Avatar_ID, cardless.Race_ID, false, [])).Response);
+        // The host does not know these cards, so its reply for a life without them stands in.
+        var api = _game.App.Services.Game;
+        var who = _game.Await(api.Get_Random_Characters).Response!.Characters![0];
+        var born = _game.Await(
+            () => api.Generate_World(who.First_Name, who.Last_Name, who.Gender, who.City_ID, who.Avatar_ID, who.Race_ID, false, []));
+        _game.Wire.Reply(Routes.GenerateWorld, born.Response);
 
         _game.Press("btnNewRandom");
         _game.Press("Card2");

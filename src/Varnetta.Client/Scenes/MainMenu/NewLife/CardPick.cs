@@ -3,6 +3,8 @@ namespace Varnetta.Client.Scenes.MainMenu;
 /// <summary>The list of the player's cards, from which a slot of a new life is filled.</summary>
 public sealed class CardPick : Dialog
 {
+    private const float TwoRowHeight = 1030;
+
     private readonly ListView _list = new("کارتی برای استفاده نمانده است. سری به بازارچه کارت بزن!", "menu/cards", columns: 2, gap: 28)
     {
         Grow = 1,
@@ -11,7 +13,7 @@ public sealed class CardPick : Dialog
     private ClientCard? _selectedCard;
 
     public CardPick(GameApp app)
-        : base(app, "انتخاب کارت", 2200, 1240)
+        : base(app, "انتخاب کارت", 2200)
     {
         Name = "dlgCardPick";
         Body.Children.Add(_list);
@@ -28,6 +30,7 @@ public sealed class CardPick : Dialog
         }
 
         ResetDialog();
+        Panel.Height = _list.Items.Children.Count > 4 ? FullHeight : TwoRowHeight;
         Open();
         await Until(() => !IsOpen);
         return _selectedCard;

@@ -93,6 +93,6 @@ internal sealed class Dialog_New_Random : Dialog
     {
         var chosen = _characters[_selection - 1];
         return _menu.StartLife(new NewLife(
-            chosen.First_Name, chosen.Last_Name, chosen.Gender, chosen.City_ID, chosen.Avatar_ID, chosen.Race_ID, IsCustom: false, _slots.Cards));
+            chosen.First_Name, chosen.Last_Name, chosen.Gender, chosen.City_ID, chosen.Avatar_ID, chosen.Race_ID, false, _slots.Cards));
     }
 }

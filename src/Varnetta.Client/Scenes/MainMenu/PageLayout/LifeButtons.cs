@@ -15,7 +15,13 @@ internal sealed class LifeButtons : Column
         Gap = 26;
         _continue = new PushButton("", ButtonLook.Primary) { Name = "btnContinue", Height = 204, Radius = 48, OnClick = continueLife };
         var title = new Label("ادامه زندگی") { Style = Fonts.Heading.In(Palette.OnPrimary), Align = Align.Center };
-        _continue.Face.Children.Add([new AvatarDisc(140, "🌳"), new Column { Grow = 1, Children = { title, _worldName } }]);
+        var play = new Node
+        {
+            Square = 136,
+            Background = Skins.Capsule(Palette.Accent) with { Border = Palette.Panel, BorderWidth = 9, Shadow = 3 },
+            Children = { GlyphSkin.Node(Glyph.Play, Palette.White, 88) },
+        };
+        _continue.Face.Children.Add([play, new Column { Grow = 1, Children = { title, _worldName } }]);
         _random = NewLifeButton("btnNewRandom", "زندگی تصادفی", "🎲", randomLife);
         _custom = NewLifeButton("btnNewCustom", "زندگی دلخواه", "🎨", customLife);
         Children.Add([_continue, _random, _custom]);
