@@ -54,7 +54,7 @@ public sealed class NotificationPopup : Dialog
     {
         var id = notification.PersonInfoText is null ? notification.Icon : notification.Avatar;
         var icon = string.IsNullOrEmpty(id) ? new Picture { Active = false } : LoadInto(new Picture { Name = "Icon" }, id);
-        if (notification.PersonInfoText?.Split('\n', 2, StringSplitOptions.TrimEntries) is not [var name, .. var rest])
+        if (notification.PersonInfoText?.Split(['\n', '،'], 2, StringSplitOptions.TrimEntries) is not [var name, .. var rest])
         {
             return icon.Active ? [new PortraitCard(icon, null)] : [];
         }

@@ -1,0 +1,61 @@
+namespace Varnetta.Client.Tests;
+
+public sealed class NotificationTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private readonly TestGame _game;
+
+    public NotificationTests() => _game = _world.GameInTown(money: 499);
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Every_layout_fits_and_a_failed_answer_brings_the_popup_back()
+    {
+        _game.Wire.Refuse(Routes.DoServerEventAction);
+        foreach (var (layout, options) in Enum.GetValues<NotificationLayout>().Zip([3, 2, 1, 1, 2, 2, 6, 4, 7]))
+        {
+            _game.ChangeHeldWorld(world => world.Notifications = [Event(layout, options)]);
+            if (layout > 0)
+            {
+                _game.Press("Popup/Option1");
+                _game.WaitGone("Popup");
+            }
+
+            _game.Snap($"popup-{layout}");
+            Assert.Equal(Math.Min(options, 6), _game.Find<Grid>("OptionsArea").Children.Count);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, "پول ندارید")]
+    [InlineData(3, "")]
+    public void An_option_that_needs_more_than_the_player_has_is_not_sent(int option, string toast)
+    {
+        var notification = Event(NotificationLayout.SimpleVertical, 3);
+        notification.RequiredMoney = [0, 500];
+        notification.RequiredInventoryType = [default, default, InventoryItemType.LookPack];
+        notification.RequiredInventoryQuantity = [0, 0, 1000];
+        _game.ChangeHeldWorld(world => world.Notifications = [notification]);
+
+        _game.Press($"Popup/Option{option}");
+
+        Assert.NotEmpty(_game.Toast);
+        Assert.Contains(toast, _game.Toast);
+        Assert.True(_game.Town().Popup.IsOpen);
+        Assert.Equal(0, _game.Wire.Count(Routes.DoServerEventAction));
+    }
+
+    private ClientNotification Event(NotificationLayout layout, int options) => new()
+    {
+        Title = "مهمان ناخوانده",
+        Message = "عمو جمشید با یک جعبه قطاب از راه رسیده است. بعد از چای سوم، گلویی صاف می\u200Cکند و برای باغ انارش 5 میلیون قرض می\u200Cخواهد.",
+        Layout = layout,
+        Options = [.. Enumerable.Repeat("قرض می\u200Cدهم", options)],
+        Icon = _game.GameData.world!.Actions![^1].Icon,
+        Avatar = _game.GameData.world.Avatar,
+        PersonInfoText = (int)layout % 2 == 0 ? "جمشید، عمو، 67 ساله" : null,
+        PersonProgressTitles = ["صمیمیت", "ظاهر", "هوش", "ثروت"],
+        PersonProgressValues = [85, 45, 15, 50],
+    };
+}
