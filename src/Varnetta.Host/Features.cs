@@ -1,5 +1,6 @@
 using Varnetta.Host.Accounts;
 using Varnetta.Host.Chat;
+using Varnetta.Host.Companies;
 using Varnetta.Host.Lives;
 using Varnetta.Host.Pictures;
 using Varnetta.Host.Residents;
@@ -15,6 +16,7 @@ internal static class Features
         new AccountsFeature(host),
         new ResidentsFeature(),
         new LivesFeature(host),
+        new CompaniesFeature(),
         new ChatFeature(),
     ];
 }

@@ -6,7 +6,6 @@ internal sealed class ActionTile : TileButton
     public ActionTile(ClientActionIcon action, int index, Base images)
     {
         Name = $"Action{index + 1}";
-        MinHeight = 392;
         Interactable = !action.Disabled;
         var title = new Label((action.Title ?? "").Trim())
         {
@@ -19,15 +18,22 @@ internal sealed class ActionTile : TileButton
         Face.Children.Add(new Column { Gap = 12, Justify = Align.Center, Children = { Picture(action, index, images), title, Details(action) } });
     }
 
-    /// <summary>A candle at the foot of a portrait.</summary>
-    public static Picture DeadMark() => Mark("Dead", "🕯️", Align.End);
+    /// <summary>A headstone at the foot of a portrait.</summary>
+    public static Picture DeadMark() => Mark("Dead", "🪦", Align.End);
+
+    /// <summary>A faint tile for a place in the grid that has no action, so that a short page does not look bare.</summary>
+    public static Node Vacancy() => new()
+    {
+        Background = new Fill(Palette.Ground.WithAlpha(110), Metrics.TileRadius),
+        Children = { new Node { Square = 110, Background = new StarSkin(Palette.Panel, 0.765f) } },
+    };
 
     private static Picture Mark(string name, Sprite icon, Align side) =>
         new(icon) { Name = name, Floats = true, Square = 80, AlignX = side, AlignY = Align.End, Margin = Edges.Of(-16, 0) };
 
     private static Niche Picture(ClientActionIcon action, int index, Base images)
     {
-        var niche = new Niche(null, action.Disabled ? Palette.Disabled : Palette.Pastel(index + (index / 4)), 210);
+        var niche = new Niche(null, action.Disabled ? Palette.Disabled : Palette.Pastel(index + (index / 4)), 194);
         images.Lazy_Load_Resource(action.Icon, niche.Icon);
         niche.Icon.Grey = action.Disabled || action.Special == 1;
         if (action.Special == 1)

@@ -3,11 +3,13 @@ namespace Varnetta.Client.Scenes.Game;
 /// <summary>A building's page, built from the held world: tabs, information panels and a grid of actions.</summary>
 public sealed partial class BuildingViewer : Dialog
 {
+    private const int Columns = 4;
+
     private readonly GameScene _scene;
     private readonly Stack<int> _curPage = [];
     private readonly BuildingTabs _tabs = new();
     private readonly Column _infos = new() { Name = "Info", Gap = Metrics.RowGap };
-    private readonly ListView _icons = new("فعلا اینجا کاری برای انجام دادن نیست.", "🍃", columns: 4, gap: 32) { Grow = 1 };
+    private readonly ListView _icons = new("فعلا اینجا کاری برای انجام دادن نیست.", "🍃", Columns, gap: 32) { Grow = 1 };
     private Building? _curBuilding;
     private int _curTab;
 
@@ -59,8 +61,7 @@ public sealed partial class BuildingViewer : Dialog
         _tabs.Show(building, tabs, _curTab, ShowTab);
         _infos.Children.ReplaceWith(page.Infos.Select(info => BuildingInfo.Panel(info, Base)).OfType<Node>());
         _infos.Active = _infos.Children.Count > 0;
-        var icons = tabs.Count == 0 ? [] : page.Icons(tabs[_curTab - 1]).Where(IsSupported);
-        _icons.Show(icons.Select((icon, index) => new ActionTile(icon, index, Base) { OnClick = () => Press(icon) }), keepPosition: true);
+        ShowIcons(tabs.Count == 0 ? [] : page.Icons(tabs[_curTab - 1]).Where(IsSupported));
     }
 
     public override void Close()
@@ -99,6 +100,19 @@ public sealed partial class BuildingViewer : Dialog
     {
         _icons.Items.Children.Clear();
         _infos.Children.Clear();
+    }
+
+    private void ShowIcons(IEnumerable<ClientActionIcon> icons)
+    {
+        List<Node> tiles = [.. icons.Select((icon, index) => new ActionTile(icon, index, Base) { OnClick = () => Press(icon) })];
+        var (rows, height) = _infos.Active ? (2, BannerSlot.Active ? 344 : 425) : BannerSlot.Active ? (2, 480) : (3, 366);
+        while (tiles.Count > 0 && (tiles.Count < rows * Columns || tiles.Count % Columns != 0))
+        {
+            tiles.Add(ActionTile.Vacancy());
+        }
+
+        tiles.ForEach(tile => tile.MinHeight = height);
+        _icons.Show(tiles, keepPosition: true);
     }
 
     private void OpenPage(int page)

@@ -1,12 +1,12 @@
 namespace Varnetta.Client.Scenes.Game;
 
-/// <summary>A building as a button. Open, it shows its sign board and rises to the pointer; closed, it is grey and padlocked.</summary>
+/// <summary>A building as a button. Open, it shows its sign board and rises to the pointer; closed, it is faded and padlocked.</summary>
 internal sealed class HotSpot : Button
 {
     private static readonly SKPoint Foot = new(0.5f, 360 / 380f);
     private static readonly Plate LitBoard = Skins.Sign with { Top = Palette.Accent, Bottom = Palette.TileBand, Border = Palette.Primary };
 
-    private readonly Picture _picture;
+    private readonly Facade _picture;
     private readonly Node _board;
     private readonly Picture _padlock = new("🔒") { Square = 64, AlignY = Align.End, Margin = new Edges(Bottom: -8), Floats = true };
 
@@ -17,7 +17,7 @@ internal sealed class HotSpot : Button
         (At, Pivot) = (plot.Foot, Foot);
         (Width, Height) = (480 * plot.Scale, 380 * plot.Scale);
         CatchesPointer = false;
-        _picture = new Picture(plot.Sprite) { Pivot = Foot, CatchesPointer = true, AlphaHitThreshold = 0.1f };
+        _picture = new Facade(plot.Sprite) { Pivot = Foot, CatchesPointer = true, AlphaHitThreshold = 0.1f };
         _board = new Node
         {
             Name = "Board",
@@ -40,8 +40,24 @@ internal sealed class HotSpot : Button
     {
         var (from, to) = (_picture.Scale, State switch { ButtonState.Hovered => 1.06f, ButtonState.Pressed => 0.98f, _ => 1 });
         _picture.Animate(from == to ? 0 : 0.14f, t => _picture.Scale = float.Lerp(from, to, t));
-        _picture.Grey = _padlock.Active = !Interactable;
+        _picture.IsFaded = _padlock.Active = !Interactable;
         _board.Active = Interactable;
         _board.Background = State is ButtonState.Hovered or ButtonState.Pressed ? LitBoard : Skins.Sign;
+    }
+
+    // Not wholly grey, since a newborn's town is mostly closed and should still look sunlit.
+    private sealed class Facade(Sprite sprite) : Picture(sprite)
+    {
+        private static readonly float[] Fade =
+            [.42f, .28f, .06f, 0, .17f, .16f, .54f, .06f, 0, .17f, .16f, .28f, .32f, 0, .17f, 0, 0, 0, 1, 0];
+
+        public bool IsFaded { get; set => SetPaint(ref field, value); }
+
+        protected override void Paint(Painter painter)
+        {
+            using var filter = IsFaded ? SKColorFilter.CreateColorMatrix(Fade) : null;
+            using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
+            painter.Draw(Sprite!, Box, paint);
+        }
     }
 }

@@ -40,12 +40,13 @@ internal sealed class UserLabels : Component
             Animator.Play(before < world.Money ? Increase : Decrease);
         }
 
-        if (_shown is null || _shown.Value.Avatar != world.Avatar)
+        var isNewFace = _shown is null || _shown.Value.Avatar != world.Avatar;
+        _shown = (world.Fullname, world.Avatar, world.Age, world.Money);
+        if (isNewFace)
         {
             Run(() => ShowAvatar(world.Avatar));
         }
 
-        _shown = (world.Fullname, world.Avatar, world.Age, world.Money);
         _name.Text = world.Fullname ?? "";
         _age.Text = AgeAnim.Caption(world.Age);
         _value.Text = world.Money.AsMoneyString(true);
