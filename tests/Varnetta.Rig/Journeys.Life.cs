@@ -23,8 +23,10 @@ public static partial class Journeys
             life.Popups.Clear();
         }
 
-        life.Popups.Clear();
+        // The money may earn an achievement, which has a popup too.
         life.Money = money;
+        Stories.Settle(moment);
+        life.Popups.Clear();
     });
 
     /// <summary>Changes the life or the inventory on the host, and has the game read both again.</summary>

@@ -32,7 +32,7 @@ public abstract class Component(GameApp app) : Node
     protected SocialApps SocialApps => app.Services.SocialApps;
 
     protected DateTime UtcNow => app.Loop.Time.GetUtcNow().UtcDateTime;
-    protected DateTime LocalNow => DateTime.SpecifyKind(app.Loop.Time.GetLocalNow().DateTime, DateTimeKind.Local);
+    protected DateTime LocalNow => app.Loop.Time.LocalNow();
 
     /// <summary>Cancelled when this component's scene ends, or with the game for one that belongs to no scene.</summary>
     protected CancellationToken Lifetime => (_lifetime ??= Ancestors.OfType<Scene>().FirstOrDefault()?.Lifetime) ?? app.Lifetime;

@@ -18,7 +18,7 @@ public static partial class Extensions
 
     public static DateTime UtcNow(this TimeProvider time) => time.GetUtcNow().UtcDateTime;
 
-    public static DateTime LocalNow(this TimeProvider time) => time.GetUtcNow().LocalDateTime;
+    public static DateTime LocalNow(this TimeProvider time) => DateTime.SpecifyKind(time.GetLocalNow().DateTime, DateTimeKind.Local);
 
     /// <summary>Adds a span from outside, stopping at the ends of the calendar.</summary>
     public static DateTime AddClamped(this DateTime time, TimeSpan span) =>

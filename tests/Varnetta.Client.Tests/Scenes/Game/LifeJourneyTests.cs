@@ -7,7 +7,6 @@ public sealed class LifeJourneyTests
     {
         using var world = new TestWorld(host => host.YearWait = TimeSpan.Zero);
         var game = world.GameInMenu().StartRandomLife().AnswerPopups();
-        game.Settings.Data.ShowedRateUsDialog = true;
         game.Snap("town-newborn");
         Assert.Equal("صفر سالگی", game.TextOf("Age Banner"));
 
@@ -19,7 +18,7 @@ public sealed class LifeJourneyTests
 
         game = game.Restart().ReachMenu().ContinueLife();
         Assert.Equal((before.Fullname, before.Age, before.Money), (game.GameData.world!.Fullname, game.GameData.world.Age, game.GameData.world.Money));
-        world.Wait(4.5);
+        world.Wait(3.8);
         game.Snap("town");
         game.Press("btnDiary");
         game.Snap("diary");

@@ -20,7 +20,6 @@ public sealed class TownTests : IDisposable
             (world.CanBuyStocks, world.CanSellStocks, world.TravelBaseCost, world.ImmigrateBaseCost) = (false, true, 0, 5);
         });
 
-        _game.Snap("dbg");Console.WriteLine(_game.Stage.Root.HitTest(new SKPoint(2130,800)));
         Building[] open = [Building.TradeCenter, Building.Terminal, Building.Work, Building.Bank];
         Assert.Equal(open, _game.App.Life.AvailableBuildings);
         Assert.All(Plot.All, plot =>

@@ -4,7 +4,7 @@ namespace Varnetta.Client.Scenes.Game;
 internal sealed class PersonInfoDialog : Dialog
 {
     public PersonInfoDialog(GameApp app)
-        : base(app, "شناسنامه", 1900, 1020) => Name = "dlgPersonInfo";
+        : base(app, "شناسنامه", 1900, 1160) => Name = "dlgPersonInfo";
 
     protected override void OnEnable()
     {
@@ -16,7 +16,7 @@ internal sealed class PersonInfoDialog : Dialog
         var description = new Label(Describe(world))
         {
             Name = "Desc",
-            Style = Fonts.Story with { LineHeight = 1.8f },
+            Style = Fonts.Button with { Size = 52, LineHeight = 1.7f },
             IsMarkup = true,
             Wrap = true,
         };

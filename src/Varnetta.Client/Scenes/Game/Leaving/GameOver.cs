@@ -46,7 +46,7 @@ public sealed class GameOver : Component
     {
         var portrait = new AvatarDisc(270) { Name = "Avatar", Color = Palette.Silver };
         LoadInto(portrait.Image, world.Avatar);
-        var epitaph = Engraved("Characteristic", App.Life.Characteristic, Fonts.Body);
+        var epitaph = Engraved("Characteristic", App.Life.Characteristic, Fonts.Title.In(Palette.TileBand));
         (epitaph.Wrap, epitaph.Grow) = (true, 1);
         var texts = new Column
         {
@@ -57,7 +57,7 @@ public sealed class GameOver : Component
             {
                 portrait,
                 Engraved("Fullname", world.Fullname, Fonts.Heading.In(Palette.Night)),
-                Engraved("Parents", $"فرزند {Bidi.Name(world.FatherName)} و {Bidi.Name(world.MotherName)}", Fonts.Strong),
+                Engraved("Parents", $"فرزند {Bidi.Name(world.FatherName)} و {Bidi.Name(world.MotherName)}", Fonts.Strong with { Size = 46 }),
                 new Divider(),
                 epitaph,
                 Engraved("Age", $"وفات: {world.Age} سالگی", Fonts.Button.In(Palette.Night)),
