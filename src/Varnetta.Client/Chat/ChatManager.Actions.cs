@@ -42,7 +42,8 @@ public sealed partial class ChatManager
             succeeded: () =>
             {
                 GameData.Inventory.AddValue(InventoryItemType.LifeElixir, -1);
-                return WriteMessage(contact, "درخواست دوستی ارسال شد. لطفا منتظر پاسخ کاربر بمانید!", ChatMessageType.ClientFriendRequestSent);
+                return WriteMessage(
+                    contact, "درخواست دوستی ارسال شد. لطفا منتظر پاسخ کاربر بمانید!", ChatMessageType.ClientFriendRequestSent);
             });
     }
 

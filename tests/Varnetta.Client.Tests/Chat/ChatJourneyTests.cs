@@ -133,6 +133,35 @@ public sealed class ChatJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Ending_a_friendship_and_reporting_remove_the_contact_and_reach_the_server()
+    {
+        var (omid, saraId, omidId) = Befriend();
+        _sara.Confirm("btnRemoveFriendship");
+        Assert.True(_sara.Contact(omidId) is null && _sara.Shows("SendRequestButton"));
+        omid.WaitForLine("پایان داد");
+
+        omid.Confirm("btnReport");
+        Assert.Equal((null, 1, 1), (omid.Contact(saraId), omid.Wire.Count(Routes.ReportUser), omid.Wire.Count(Routes.ChatBlock)));
+        _sara.Press("SendRequestButton");
+        _sara.WaitForToast("خطایی در ارسال درخواست");
+    }
+
+    [Fact]
+    public void The_online_list_leaves_out_reported_players_and_says_when_it_cannot_be_had()
+    {
+        _sara.Wire.Refuse(Routes.GetOnlineUsers);
+        _sara.Press("btnOnlineUsers");
+        _sara.WaitForToast("امکان دیدن کاربران آنلاین");
+
+        _sara.Wire.Alter<ApiOnlineGetUsersResponse>(Routes.GetOnlineUsers, online => online.TotalUsers = 1250);
+        _sara.Await(() => _sara.Settings.ReportedUser_Add(Residents()[0]));
+        _sara.Press("btnOnlineUsers");
+
+        Assert.Equal("1,250 کاربر", _sara.TextOf("dlgOnlineUsers/Count"));
+        Assert.Equal(Residents().Skip(1), _sara.WaitFor("dlgOnlineUsers/Content").Children.Select(row => row.Name));
+    }
+
+    [Fact]
     public void A_batch_is_acknowledged_only_once_its_senders_are_known_and_polls_back_off()
     {
         string[] senders = [.. Residents().Select(id => $" {id} "), "../settings", new('f', 32)];
@@ -163,13 +192,15 @@ public sealed class ChatJourneyTests : IDisposable
     public void A_long_conversation_opens_at_its_end_and_builds_only_what_is_in_view()
     {
         var (id, start) = (Residents()[0], _world.Clock.GetUtcNow().UtcDateTime.AddDays(-3));
-        List<UserChatFileItem> Lines(int side) => [.. Enumerable.Range(0, 1000).Select(index => (2 * index) + side).Select(number => new UserChatFileItem
+        UserChatFileItem Line(int number) => new()
         {
             MessageId = number,
             MessageDateTimeInUtc = start.AddMinutes(number * 2),
             Body = $"خط {number}. :s{number % 25}: " + string.Concat(Enumerable.Repeat("روزی روزگاری در شهر ", number % 7)),
-        })];
-        _sara.Await(() => _sara.App.Services.ChatFiles.WriteContactChats(id, new() { SentMessages = Lines(0), ReceivedMessages = Lines(1) }));
+        };
+        List<UserChatFileItem> Side(int first) => [.. Enumerable.Range(0, 1000).Select(index => Line((2 * index) + first))];
+        var file = new ContactChatFileFormat { SentMessages = Side(0), ReceivedMessages = Side(1) };
+        _sara.Await(() => _sara.App.Services.ChatFiles.WriteContactChats(id, file));
         var friends = Residents().Take(9).Select(each => new UserInfo { Id = each, Username = "<b>سارا</b> Sara" });
         _sara.Await(() => _sara.App.Services.Contacts.RefreshFriends([.. friends]));
         _sara.Meet(id);

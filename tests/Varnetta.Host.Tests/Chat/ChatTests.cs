@@ -31,7 +31,7 @@ public sealed class ChatTests : IAsyncLifetime
         await _host.RestartAsync();
 
         Assert.Equal(2, (await newcomer.UserDataAsync()).Inbox);
-        Assert.All(await Take(newcomer), message => Assert.Equal((Inbox.SupportId, 90), (message.FromUserId, message.MessageAge.TotalSeconds)));
+        Assert.All(await Take(newcomer), line => Assert.Equal((Inbox.SupportId, 90), (line.FromUserId, line.MessageAge.TotalSeconds)));
         Assert.Empty(await Take(newcomer));
     }
 
@@ -127,13 +127,14 @@ public sealed class ChatTests : IAsyncLifetime
     private static ApiChatAnswerFriendRequestPayload Answer(ChatMessage request, bool accept) =>
         new() { MessageId = request.Id, Accept = accept };
 
-    private static async Task Ask(TestPlayer player, string id, int status = 200) =>
-        Assert.Equal(status, await player.StatusAsync(Routes.ChatSendFriendRequest, new ApiChatSendFriendRequestPayload { FriendUserId = id }));
+    private static async Task Ask(TestPlayer player, string id, int status = 200) => Assert.Equal(
+        status, await player.StatusAsync(Routes.ChatSendFriendRequest, new ApiChatSendFriendRequestPayload { FriendUserId = id }));
 
     private static async Task<ChatMessage[]> Take(TestPlayer player)
     {
         var messages = (await player.CallAsync<ApiChatGetMessageResponse>(Routes.ChatGetMessages)).Messages!;
-        await player.CallAsync(Routes.ChatSetAsReceived, new ApiChatSetAsReceivedPayload { LastMessageId = messages.LastOrDefault()?.Id ?? 0 });
+        var last = messages.LastOrDefault()?.Id ?? 0;
+        await player.CallAsync(Routes.ChatSetAsReceived, new ApiChatSetAsReceivedPayload { LastMessageId = last });
         return messages;
     }
 }

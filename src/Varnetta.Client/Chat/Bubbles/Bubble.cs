@@ -42,7 +42,11 @@ internal sealed class Bubble : Column
     {
         Gap = 0.1f * _areaWidth,
         Margin = new Edges(Top: 17),
-        Children = { Answer("AcceptButton", "قبول", ButtonLook.Income, 45, accept), Answer("RejectButton", "رد درخواست", ButtonLook.Refuse, 40, reject) },
+        Children =
+        {
+            Answer("AcceptButton", "قبول", ButtonLook.Income, 45, accept),
+            Answer("RejectButton", "رد درخواست", ButtonLook.Refuse, 40, reject),
+        },
     });
 
     public void AddSendRequest(Action send)

@@ -41,7 +41,15 @@ internal sealed class ChatDialog : Dialog
     {
         _title.Text = $"گفتگو با {Bidi.Name(active.DisplayName())}";
         _avatar.Show(active);
-        _contacts.Show(contacts, active, rebuildList);
+        if (rebuildList)
+        {
+            _contacts.ShowContactList(contacts, active);
+        }
+        else
+        {
+            _contacts.ReviewContactList(contacts, active);
+        }
+
         if (_shownId != active.Id)
         {
             (_shownId, ShowsGifts) = (active.Id, false);
@@ -66,10 +74,10 @@ internal sealed class ChatDialog : Dialog
         AlignY = Align.End,
         AlignItems = Align.End,
         Justify = Align.Center,
-        Children = { Landmark("tower", 300), Landmark("windtower", 340), Landmark("mosque", 460), Landmark("citadel", 340), Landmark("tomb", 300) },
+        Children = { Landmark("tower"), Landmark("windtower"), Landmark("mosque", 460), Landmark("citadel"), Landmark("tomb") },
     };
 
-    private static Picture Landmark(string name, float width) =>
+    private static Picture Landmark(string name, float width = 320) =>
         new($"landmarks/{name}") { Width = width, Height = width * 600 / 680, Tint = Palette.Mint.WithAlpha(70) };
 
     private Row Header(ChatManager chat) => new()
@@ -91,7 +99,8 @@ internal sealed class ChatDialog : Dialog
 
     private Row InputRow(ChatManager chat)
     {
-        DefaultButton = new PushButton("ارسال", ButtonLook.Primary) { Name = "btnSend", Glyph = Glyph.Send, OnClick = Flow(chat.SendButtonClicked) };
+        DefaultButton = new PushButton("ارسال", ButtonLook.Primary) { Name = "btnSend", Glyph = Glyph.Send };
+        DefaultButton.OnClick = Flow(chat.SendButtonClicked);
         (Input.MaxLength, Input.DigitsAsWritten) = (ApiChatWriteMessagePayload.MaxLength, true);
         var gift = new PushButton("هدیه", ButtonLook.Accent) { Name = "btnGift", Icon = "🎁", OnClick = () => ShowsGifts = !ShowsGifts };
         return new Row { Gap = Metrics.RowGap, Children = { gift, _field, DefaultButton } };

@@ -28,16 +28,18 @@ internal sealed class ContactColumn : Column
         Children.Add([_scroll, _guide]);
     }
 
-    /// <param name="rebuild">False moves no row under the pointer: newcomers join at the end.</param>
-    public void Show(ContactItem[] contacts, ContactItem active, bool rebuild)
+    /// <summary>Lists the contacts anew, in the order given.</summary>
+    public void ShowContactList(ContactItem[] contacts, ContactItem active)
+    {
+        _rows.Children.Clear();
+        _scroll.ScrollToStart();
+        ReviewContactList(contacts, active);
+    }
+
+    /// <summary>Brings the marks up to date without moving a row under the pointer: newcomers join at the end.</summary>
+    public void ReviewContactList(ContactItem[] contacts, ContactItem active)
     {
         var rows = _rows.Children.Cast<ContactRow>().ToDictionary(row => row.Name);
-        if (rebuild)
-        {
-            _rows.Children.Clear();
-            _scroll.ScrollToStart();
-        }
-
         foreach (var row in rows.Values)
         {
             row.IsChosen = false;
@@ -45,13 +47,9 @@ internal sealed class ContactColumn : Column
 
         foreach (var contact in contacts)
         {
-            var row = rows.GetValueOrDefault(contact.Id) ?? new ContactRow(_app);
+            var row = rows.GetValueOrDefault(contact.Id) ?? _rows.Children.Add(new ContactRow(_app));
             row.Show(contact, isActive: contact.Id == active.Id);
             row.OnClick = () => _pick(contact);
-            if (row.Parent is null)
-            {
-                _rows.Children.Add(row);
-            }
         }
 
         _guide.Active = _rows.Children.Count <= MostRowsWithGuide;

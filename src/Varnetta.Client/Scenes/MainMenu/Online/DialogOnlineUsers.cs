@@ -37,9 +37,13 @@ public sealed class DialogOnlineUsers : Dialog
 
     public void ShowUsers(ApiOnlineGetUsersResponse apiRes)
     {
-        _count.Text = $"{apiRes.TotalUsers.WithSeparators()} کاربر";
-        _list.Show(apiRes.Users.Present().Where(user => !IsReported(user.Id)).Select(UserRow));
+        SetN(apiRes.TotalUsers);
+        FillUsers(apiRes.Users.Present());
     }
+
+    private void SetN(int n) => _count.Text = $"{n.WithSeparators()} کاربر";
+
+    private void FillUsers(UserInfo[] users) => _list.Show(users.Where(user => !IsReported(user.Id)).Select(UserRow));
 
     private bool IsReported(string? id) => id is { Length: Settings.PlayerIdLength } && Settings.IsUserReported(id);
 
