@@ -1,9 +1,11 @@
 using Varnetta.Host.Accounts;
+using Varnetta.Host.Cards;
 using Varnetta.Host.Chat;
 using Varnetta.Host.Companies;
 using Varnetta.Host.Lives;
 using Varnetta.Host.Pictures;
 using Varnetta.Host.Residents;
+using Varnetta.Host.Rewards;
 
 namespace Varnetta.Host;
 
@@ -16,6 +18,8 @@ internal static class Features
         new AccountsFeature(host),
         new ResidentsFeature(),
         new LivesFeature(host),
+        new CardsFeature(),
+        new RewardsFeature(),
         new CompaniesFeature(),
         new ChatFeature(),
     ];

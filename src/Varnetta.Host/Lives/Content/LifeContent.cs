@@ -1,3 +1,5 @@
+using Varnetta.Host.Cards;
+
 namespace Varnetta.Host.Lives;
 
 /// <summary>Everything under <c>content/</c> that a life is made of, checked. It never changes, so hosts share one copy.</summary>
@@ -21,6 +23,7 @@ public sealed class LifeContent
         Buildings = menus.Read();
         Events = events.Events().Concat(menus.Events).ToDictionary();
         YearlyEvents = [.. Events.Values.Where(lifeEvent => lifeEvent.Weight > 0)];
+        Cards = new CardReader(files, script, events).Read();
         script.CheckFlags();
         files.ThrowIfFaulty();
     }
@@ -34,6 +37,7 @@ public sealed class LifeContent
     public IReadOnlyList<Characterisation> Characterisations { get; }
     public IReadOnlyDictionary<Milestone, LifeEvent> Milestones { get; }
     public IReadOnlyList<BuildingMenu> Buildings { get; }
+    public IReadOnlyDictionary<string, LifeCard> Cards { get; }
 
     /// <summary>Every event by id, including those that only a sequel or an action starts.</summary>
     public IReadOnlyDictionary<string, LifeEvent> Events { get; }
