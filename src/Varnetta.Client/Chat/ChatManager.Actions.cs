@@ -24,7 +24,6 @@ public sealed partial class ChatManager
             await WriteMessage(contact, body, ChatMessageType.SimpleMessage);
         }
 
-        _dialog.Input.Focus();
         await Redraw();
     }
 
@@ -56,7 +55,7 @@ public sealed partial class ChatManager
             if (accept)
             {
                 await Contacts.Contact_AddAsFriend(userId);
-                await ShowNews();
+                await Redraw(refreshContactList: false);
             }
             else
             {

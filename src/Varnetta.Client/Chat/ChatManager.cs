@@ -80,7 +80,12 @@ public sealed partial class ChatManager : Component
 
     private Task ShowNews() => _dialog.IsOpen ? ShowChat(_activeContact, refreshContactList: false) : Task.CompletedTask;
 
-    private Task Redraw() => ShowChat(_activeContact, refreshContactList: true);
+    /// <summary>Ends an action, and hands the keyboard back from its button to the input.</summary>
+    private Task Redraw(bool refreshContactList = true)
+    {
+        _dialog.Input.Focus();
+        return ShowChat(_activeContact, refreshContactList);
+    }
 
     private async Task ShowMessages()
     {

@@ -52,6 +52,7 @@ public sealed class ChatJourneyTests : IDisposable
         var elixirs = _sara.GameData.Inventory.GetValue(LifeElixir);
         _sara.Press("SendRequestButton");
         _sara.WaitForLine("پذیرفته شد");
+        Assert.True(_sara.WaitFor("txtArea/Input").HasFocus);
         Assert.Equal(elixirs - 1, _sara.GameData.Inventory.GetValue(LifeElixir));
         _sara.Say("سلام، یک شعر برایم می‌خوانی؟ :s3:");
         _sara.Until(() => _sara.FindAll<Node>("OtherPartyMessage").Count == 2);
