@@ -3,9 +3,11 @@ using Varnetta.Host.Cards;
 using Varnetta.Host.Chat;
 using Varnetta.Host.Companies;
 using Varnetta.Host.Lives;
+using Varnetta.Host.Market;
 using Varnetta.Host.Pictures;
 using Varnetta.Host.Residents;
 using Varnetta.Host.Rewards;
+using Varnetta.Host.Travel;
 
 namespace Varnetta.Host;
 
@@ -18,9 +20,11 @@ internal static class Features
         new AccountsFeature(host),
         new ResidentsFeature(),
         new LivesFeature(host),
+        new CompaniesFeature(host),
+        new TravelFeature(host),
+        new MarketFeature(host),
         new CardsFeature(),
         new RewardsFeature(),
-        new CompaniesFeature(),
         new ChatFeature(),
     ];
 }

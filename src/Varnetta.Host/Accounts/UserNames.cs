@@ -87,6 +87,6 @@ internal static class UserNames
         char.IsWhiteSpace(unit) || unit == 'ـ' || char.GetUnicodeCategory(unit) is UnicodeCategory.Format or UnicodeCategory.NonSpacingMark;
 
     // Line breaks and direction overrides would spill into the text around the name on other players' screens.
-    private static bool IsPrintable(char unit) => unit is HalfSpace or Joiner || char.GetUnicodeCategory(unit) is not
+    public static bool IsPrintable(char unit) => unit is HalfSpace or Joiner || char.GetUnicodeCategory(unit) is not
         (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 }

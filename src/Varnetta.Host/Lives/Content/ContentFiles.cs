@@ -34,6 +34,9 @@ public sealed class ContentFiles
         return texts;
     }
 
+    /// <summary>One built-in file on its own, for a catalogue that refers to no other content.</summary>
+    public static ContentNode ParseEmbedded(string name) => ContentNode.Parse(Folder + name + Extension, Embedded()[name]);
+
     public IEnumerable<ContentNode> In(string folder) =>
         _roots.Where(pair => pair.Key.StartsWith(folder + "/", StringComparison.Ordinal)).Select(pair => pair.Value);
 

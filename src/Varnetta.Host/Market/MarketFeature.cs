@@ -1,0 +1,84 @@
+using Varnetta.Host.Lives;
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Market;
+
+/// <summary>The trade centre. Clients simulate the prices and send them; the host checks them and keeps the holdings.</summary>
+internal sealed class MarketFeature(HostServices host) : Feature, ILifeFeature
+{
+    // The most that one holding may be worth, far enough from the limits of every sum that it enters.
+    private const double MostWorth = 1e15;
+
+    // The client divides an amount by the price in single precision, so its quantity may cost a hair more than it has.
+    private const double RoundingAllowance = 1e-6;
+
+    private const string Table = """
+        CREATE TABLE Holdings (
+            WorldId TEXT NOT NULL,
+            StockId INTEGER NOT NULL,
+            Qty INTEGER NOT NULL CHECK (Qty >= 0),
+            PRIMARY KEY (WorldId, StockId));
+        """;
+
+    private readonly Listings _listings = Listings.BuiltIn;
+    private readonly Worlds _worlds = new(host);
+
+    public override string Name => "market";
+
+    public override IReadOnlyList<string> Schema => [Table];
+
+    public override void Map(RouteTable routes)
+    {
+        routes.Map<ApiBuyStocksPayload>(Routes.BuyStock, Buy);
+        routes.Map<ApiSellStocksPayload>(Routes.SellStock, Sell);
+    }
+
+    public override void FillUserData(PlayerCall call, ApiUserDataResponse data) =>
+        (data.AvailableStocks, data.StockEvents) = (_listings.Stocks, _listings.Events);
+
+    public void Ended(PlayerCall call, Life life) => call.Db.Execute("DELETE FROM Holdings WHERE WorldId = @Id", new { life.Id });
+
+    public void Show(PlayerCall call, WorldView view)
+    {
+        view.World.CanBuyStocks = view.World.CanSellStocks = MayTrade(view.Moment.Life);
+        view.World.Stocks = [.. Holdings(call, view.Moment.Life)];
+    }
+
+    private static bool MayTrade(Life life) => life is { IsAdult: true, InPrison: false };
+
+    private static List<ClientStock> Holdings(Call call, Life life) =>
+        call.Db.Query<ClientStock>("SELECT StockId, Qty FROM Holdings WHERE WorldId = @Id AND Qty > 0 ORDER BY StockId", new { life.Id });
+
+    private void Buy(PlayerCall call, ApiBuyStocksPayload order)
+    {
+        var (moment, stock, held) = Open(call, order.WorldId, order.StockId, order.Price, order.EventId);
+        var cost = Math.Ceiling((double)order.Qty * order.Price);
+        Refusal.Unless(order.Qty > 0 && ((double)held + order.Qty) * stock.BasePrice <= MostWorth);
+        Refusal.Unless(cost <= moment.Life.Money * (1 + RoundingAllowance));
+        moment.Life.Money -= (long)cost;
+        Hold(call, moment, stock, held + order.Qty);
+    }
+
+    private void Sell(PlayerCall call, ApiSellStocksPayload order)
+    {
+        var (moment, stock, held) = Open(call, order.WorldId, order.StockId, order.Price, order.EventId);
+        Refusal.Unless(order.Qty > 0 && order.Qty <= held);
+        moment.Life.Money += (long)((double)order.Qty * order.Price);
+        Hold(call, moment, stock, held - order.Qty);
+    }
+
+    private (Moment Moment, SystemStock Stock, long Held) Open(PlayerCall call, string? worldId, int stockId, float price, int eventId)
+    {
+        var (moment, stock) = (Worlds.Open(call, worldId), _listings.Find(stockId));
+        Refusal.Unless(MayTrade(moment.Life) && stock is not null && _listings.CouldReach(stock, price, eventId));
+        return (moment, stock, Holdings(call, moment.Life).Find(holding => holding.StockId == stockId)?.Qty ?? 0);
+    }
+
+    private void Hold(PlayerCall call, Moment moment, SystemStock stock, long qty)
+    {
+        var life = moment.Life;
+        call.Db.Execute("INSERT OR REPLACE INTO Holdings VALUES (@Id, @stockId, @qty)", new { life.Id, stockId = stock.Id, qty });
+        life.OtherAssets["stocks"] = Holdings(call, life).Sum(held => (long)((double)held.Qty * (_listings.Find(held.StockId)?.BasePrice ?? 0)));
+        _worlds.Save(call, moment);
+    }
+}
