@@ -14,6 +14,7 @@ public sealed partial class GameScene : Component
         Popup = AddDialog(new NotificationPopup(app, this));
         GameOver = AddDialog(new GameOver(app));
         Children.Add([City, Sky, Hud, Guide, Dialogs, YearFade]);
+        AddMarket();
         AddOffers();
         AddPhone();
         AddTutorial();

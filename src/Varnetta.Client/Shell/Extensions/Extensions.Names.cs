@@ -18,9 +18,9 @@ public static partial class Extensions
         _ => "متفرقه",
     };
 
-    public static string GetProvinceName(this ShortCompanyData company, Settings settings)
-    {
-        var home = settings.Data.GeoData.Present().FirstOrDefault(country => country.ID == HomeCountryId);
-        return home?.Provinces.Present().FirstOrDefault(province => province.ID == company.ProvinceId)?.Title ?? "-";
-    }
+    public static string GetProvinceName(this ShortCompanyData company, Settings settings) =>
+        settings.HomeProvinces().FirstOrDefault(province => province.ID == company.ProvinceId)?.Title ?? "-";
+
+    public static API_Province[] HomeProvinces(this Settings settings) =>
+        settings.Data.GeoData.Present().FirstOrDefault(country => country.ID == HomeCountryId)?.Provinces.Present() ?? [];
 }
