@@ -5,6 +5,7 @@ using Varnetta.Host.Companies;
 using Varnetta.Host.Lives;
 using Varnetta.Host.Market;
 using Varnetta.Host.Pictures;
+using Varnetta.Host.Racing;
 using Varnetta.Host.Residents;
 using Varnetta.Host.Rewards;
 using Varnetta.Host.Travel;
@@ -26,5 +27,6 @@ internal static class Features
         new CardsFeature(),
         new RewardsFeature(),
         new ChatFeature(),
+        new RacingFeature(host),
     ];
 }

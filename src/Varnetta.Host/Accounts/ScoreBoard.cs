@@ -11,15 +11,16 @@ internal static class ScoreBoard
         : 1 + db.First<int>("SELECT count(*) FROM Players WHERE Score > @Score OR (Score = @Score AND Id < @Id)", player);
 
     public static LeaderboardRow[] Top(Db db) =>
-        [.. db.Query<Player>("SELECT * FROM Players WHERE Score > 0 ORDER BY Score DESC, Id LIMIT 10").Select(ToRow)];
+        [.. db.Query<Player>("SELECT * FROM Players WHERE Score > 0 ORDER BY Score DESC, Id LIMIT 10")
+            .Select((player, index) => ToRow(player, index, player.Score))];
 
-    private static LeaderboardRow ToRow(Player player, int index) => new()
+    public static LeaderboardRow ToRow(Player player, int index, int score) => new()
     {
         Rank = (byte)(index + 1),
         UserId = player.Id,
         UserName = player.Name,
         Avatar = player.Avatar,
         AvatarColor = player.AvatarColor,
-        Score = player.Score,
+        Score = score,
     };
 }
