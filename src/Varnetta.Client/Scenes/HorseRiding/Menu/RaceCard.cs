@@ -1,0 +1,53 @@
+namespace Varnetta.Client.Scenes.HorseRiding;
+
+/// <summary>One race of the menu, with its fee and first prize. The chosen one stands out, and its horse gallops.</summary>
+public sealed class RaceCard : TileButton
+{
+    private static readonly (string Title, HorseCoat Coat)[] Races =
+        [("جام دماوند", HorseCoat.Chestnut), ("جام کویر", HorseCoat.Black), ("جام خزر", HorseCoat.White)];
+
+    private readonly HorseFigure _horse;
+
+    /// <param name="race">Null leaves the amounts blank.</param>
+    public RaceCard(int gameType, HorseRidingTypes? race)
+    {
+        (Name, Width, Face.Padding) = ($"T{gameType + 1}", 900, 28);
+        _horse = new HorseFigure(0.95f, gameType / 3f) { Coat = Races[gameType].Coat, At = new SKPoint(650, 560) };
+        Face.Children.Add(new Column
+        {
+            Gap = 16,
+            Children =
+            {
+                new Picture($"race/card{gameType + 1}") { Height = 600, Children = { _horse } },
+                new Label(Races[gameType].Title) { Style = Fonts.Heading, Align = Align.Center },
+                Fact("ورودی", Amount("Entry", race?.RequiredTickets, "items/token")),
+                Fact(
+                    "جایزه نفر اول",
+                    Amount("Reward2", race?.FirstPlaceRewardElixir, "items/elixir"),
+                    Amount("Reward1", race?.FirstPlaceRewardTicket, "items/token")),
+            },
+        });
+    }
+
+    public void Highlight(bool chosen)
+    {
+        var (from, to) = (Offset.Y, chosen ? -24 : 12);
+        (IsChosen, _horse.Gait) = (chosen, chosen ? Gait.Gallop : Gait.Idle);
+        Animate(0.2f, t => Offset = new SKPoint(0, float.Lerp(from, to, t)));
+    }
+
+    private static Row Fact(string caption, params Node[] amounts) => new()
+    {
+        Height = 112,
+        Gap = 40,
+        Padding = Edges.Of(32, 0),
+        Background = amounts.Length > 1 ? Skins.Info : Skins.Section,
+        Children = { new Label(caption) { Style = Fonts.Strong, Grow = 1 }, amounts },
+    };
+
+    private static Row Amount(string name, int? amount, Sprite item) => new()
+    {
+        Gap = 10,
+        Children = { new Label($"{amount}") { Name = name, Style = Fonts.Button }, new Picture(item) { Square = 80 } },
+    };
+}

@@ -1,0 +1,120 @@
+namespace Varnetta.Client.Scenes.HorseRiding;
+
+/// <summary>The screen between races: the three races to choose from, the player's tickets and the leaders.</summary>
+public sealed class RaceMenu : Component
+{
+    private readonly MiniGameHorse _scene;
+    private readonly RaceCard[] _cards;
+    private readonly Label _tickets = new() { Name = "Tickets", Style = Fonts.Button, MinWidth = 150, Align = Align.Center };
+    private readonly PushButton _start;
+    private long _shownTickets = -1;
+    private byte _gameType;
+
+    public RaceMenu(GameApp app, MiniGameHorse scene, RaceLeaderboard leaderboard)
+        : base(app)
+    {
+        _scene = scene;
+        Name = "MainScreen";
+        _cards = [.. Enumerable.Range(0, 3).Select(Tab)];
+        _start = new PushButton("شروع مسابقه", ButtonLook.Primary)
+        {
+            Name = "btnStart",
+            Icon = "🏁",
+            Width = 820,
+            Height = 170,
+            TextSize = 80,
+            IconSize = 96,
+            OnClick = Flow(() => scene.StartGame(_gameType)),
+        };
+        var dialog = new RaceLeaderboardDialog(app, leaderboard);
+        Children.Add(new Node { FillsWindow = true, Background = new Fill(Palette.Scrim.WithAlpha(120)) });
+        Children.Add(new Column
+        {
+            Padding = Metrics.ScreenMargin,
+            Children =
+            {
+                Header(),
+                new Row { Grow = 1, Gap = 64, Justify = Align.Center, Children = { _cards } },
+                new Node { Height = 190, Children = { Rules(), _start, new MiniGameHorseTicketRecharge(app) { AlignX = Align.End } } },
+            },
+        });
+        Children.Add([new MiniGameHorseLeaderboard(app, leaderboard, dialog.OpenLeaderboardDialog), dialog]);
+        SetGameType(0);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (_shownTickets != _scene.Tickets)
+        {
+            _tickets.Text = (_shownTickets = _scene.Tickets).WithSeparators();
+        }
+    }
+
+    protected override bool OnKey(Key key, KeyModifiers modifiers)
+    {
+        if (key == Key.Escape)
+        {
+            BackToMainGame();
+        }
+        else if (key == Key.Enter)
+        {
+            _start.Click();
+        }
+
+        return key is Key.Escape or Key.Enter;
+    }
+
+    private static Row Rules() => new()
+    {
+        Width = 1000,
+        Height = 170,
+        Gap = 20,
+        AlignX = Align.Start,
+        Padding = new Edges(Right: 24, Left: 32, Bottom: 10),
+        Background = Skins.Panel,
+        Children =
+        {
+            new Picture(MiniGameHorseDice.Face(5)) { Square = 120 },
+            new Label("در هر دور تاس‌ها را بیندازید و پیش از پایان وقت انتخاب کنید. جفت ۵ و سه‌تایی ۱۰ امتیاز جایزه دارد و عدد شانس ۷ حساب می‌شود.")
+            {
+                Style = Fonts.Caption.In(Palette.Text),
+                Wrap = true,
+                Grow = 1,
+            },
+        },
+    };
+
+    private RaceCard Tab(int gameType) =>
+        new(gameType, TemporaryData.HorseRidingType.ElementAtOrDefault(gameType)) { OnClick = () => SetGameType((byte)gameType) };
+
+    private Row Header() => new()
+    {
+        Height = 170,
+        Gap = 36,
+        Children =
+        {
+            new IconButton(Glyph.Back, size: 140) { Name = "btnBack", OnClick = BackToMainGame },
+            new Label("مسابقه اسب‌سواری") { Style = Fonts.Title.OnDark() },
+            new Spacer(),
+            new Row
+            {
+                Height = 130,
+                Gap = 16,
+                Padding = new Edges(Right: 20, Left: 44, Bottom: 8),
+                Background = Skins.Pill,
+                Children = { new Picture("items/token") { Square = 104 }, _tickets },
+            },
+        },
+    };
+
+    private void SetGameType(byte gameType)
+    {
+        _gameType = gameType;
+        foreach (var (index, card) in _cards.Index())
+        {
+            card.Highlight(index == gameType);
+        }
+    }
+
+    private void BackToMainGame() => SceneManager.Load(SceneNames.MainMenu);
+}
