@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using Varnetta.Art;
 using Varnetta.Host;
+using Varnetta.Host.Racing;
 
 namespace Varnetta.Rig;
 
@@ -136,7 +137,7 @@ public sealed class TestWorld : IDisposable
     internal void Drain()
     {
         var started = Stopwatch.GetTimestamp();
-        for (var spins = 0; _games.Find(game => game.IsBusy) is not null; spins++)
+        for (var spins = 0; IsHubBusy() || _games.Exists(game => game.IsBusy); spins++)
         {
             _games.ForEach(game => game.App.Loop.RunPosted());
             Thread.Sleep(spins < 200 ? 0 : 1);
@@ -145,6 +146,23 @@ public sealed class TestWorld : IDisposable
                 throw Failure("An exchange or file operation never ended.");
             }
         }
+    }
+
+    /// <summary>Whether a message between a game and the hub has yet to arrive or to be acted on.</summary>
+    private bool IsHubBusy()
+    {
+        var taps = _games.Select(game => game.Wire.Hub).OfType<HubTap>().Where(tap => !tap.IsClosed).ToList();
+        if (taps.Count == 0)
+        {
+            return false;
+        }
+
+        var lines = _host?.Services.Features.OfType<RacingFeature>().Single().Hub.LinesAsync().GetAwaiter().GetResult() ?? [];
+        var ends = taps.ConvertAll(tap => (Tap: tap, Line: lines.Find(line => line.Path == tap.Path)));
+
+        // Commands first, since one game's command makes messages for all. A line that the hub has closed is busy until the game knows.
+        return ends.Exists(end => end.Line is not { IsClosed: false } || end.Line.Handled < end.Tap.Sent)
+            || ends.Exists(end => end.Tap.Received < end.Line!.Sent || !end.Tap.IsListening);
     }
 }
 

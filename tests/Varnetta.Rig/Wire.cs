@@ -19,6 +19,9 @@ public sealed class Wire(HttpMessageHandler toHost, TestLog log) : DelegatingHan
     /// <param name="forward">Sends the request on to the host.</param>
     public delegate Task<HttpResponseMessage> Script(Func<Task<HttpResponseMessage>> forward, CancellationToken cancel);
 
+    /// <summary>The game's newest socket to the hub. The route of the request that opens one is <see cref="Routes.GameHub"/>.</summary>
+    public HubTap? Hub { get; private set; }
+
     /// <summary>Exchanges that only the passing of time will end.</summary>
     internal int Stalled => Volatile.Read(ref _stalled);
 
@@ -84,10 +87,23 @@ public sealed class Wire(HttpMessageHandler toHost, TestLog log) : DelegatingHan
     {
         var isProbe = !request.RequestUri!.IsLoopback;
         var route = isProbe ? Probe : request.RequestUri.AbsolutePath.TrimStart('/');
+        route = route.StartsWith(Routes.GameHub + "/") ? Routes.GameHub : route;
         _sent.Enqueue((route, request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellationToken)));
 
-        Task<HttpResponseMessage> Forward() => isProbe ? Task.FromResult(Ok([])) : base.SendAsync(request, cancellationToken);
+        Task<HttpResponseMessage> Forward() => isProbe ? Task.FromResult(Ok([])) : SendToHost(request, cancellationToken);
 
         return await ((_scripts.GetValueOrDefault(route) ?? _scripts.GetValueOrDefault(AnyRoute))?.Invoke(Forward, cancellationToken) ?? Forward());
+    }
+
+    private async Task<HttpResponseMessage> SendToHost(HttpRequestMessage request, CancellationToken cancel)
+    {
+        var response = await base.SendAsync(request, cancel);
+        if (response.StatusCode == HttpStatusCode.SwitchingProtocols)
+        {
+            Hub = new HubTap(request.RequestUri!.AbsolutePath, response.Content.ReadAsStream(cancel));
+            response.Content = Hub.AsContent();
+        }
+
+        return response;
     }
 }

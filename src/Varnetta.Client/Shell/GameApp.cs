@@ -2,6 +2,7 @@ using Varnetta.Art;
 using Varnetta.Client.Scenes.Loading;
 using Varnetta.Client.Scenes.MainMenu;
 using Varnetta.Client.Scenes.Game;
+using Varnetta.Client.Scenes.HorseRiding;
 
 namespace Varnetta.Client;
 
@@ -84,6 +85,9 @@ public sealed class GameApp : IDisposable
         scenes.Register(SceneNames.Loading, () => new LoadingScene(this));
         scenes.Register(SceneNames.MainMenu, () => new MainMenu(this));
         scenes.Register(SceneNames.Game, () => new GameScene(this));
+
+        var raceLeaderboard = new RaceLeaderboard(this);
+        scenes.Register(SceneNames.HorseRiding, () => new MiniGameHorse(this, raceLeaderboard));
     }
 
     private async Task Supervise(Func<Task> flow)

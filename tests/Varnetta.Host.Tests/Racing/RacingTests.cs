@@ -1,0 +1,183 @@
+using System.Net.WebSockets;
+using Varnetta.Host.Racing;
+using Varnetta.Protocol;
+using static Varnetta.Protocol.BroadcastMethods;
+
+namespace Varnetta.Host.Tests.Racing;
+
+public sealed class RacingTests : IAsyncLifetime
+{
+    private const long Tickets = 1000;
+    private const long Fee = 100;
+
+    private TestHost _host = null!;
+    private TestRider _rider = null!;
+
+    public async ValueTask InitializeAsync()
+    {
+        _host = await TestHost.StartAsync();
+        _rider = await NewRiderAsync();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        _rider.Dispose();
+        await _host.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task A_seat_needs_a_sealed_invitation_its_secret_and_a_paid_entry()
+    {
+        var forged = (await _rider.InviteAsync()).LobbyData!;
+        forged[^5] ^= 1;
+        using var refused = await _rider.Player.PostAsync(Routes.FindLobby, forged);
+        Assert.Equal(300, (int)refused.StatusCode);
+
+        await _rider.FindLobbyAsync();
+        await Assert.ThrowsAsync<WebSocketException>(_rider.ConnectAsync);
+        await _rider.PayAsync();
+        _rider.Seat.Secret ^= 1;
+        await Assert.ThrowsAsync<WebSocketException>(_rider.ConnectAsync);
+        _rider.Seat.Secret ^= 1;
+        await _rider.ConnectAsync();
+    }
+
+    [Fact]
+    public async Task A_fee_is_taken_once_and_comes_back_only_from_a_race_that_never_started()
+    {
+        await _rider.PayAsync(requestId: 77);
+        await _rider.PayAsync(requestId: 77);
+        Assert.Equal(Tickets - Fee, await _rider.TicketsAsync());
+        await _rider.CancelAsync();
+        await _rider.CancelAsync();
+        Assert.Equal(Tickets, await _rider.TicketsAsync());
+
+        await _rider.EnterAsync();
+        await _host.RestartAsync();
+        Assert.Equal(Tickets, await _rider.TicketsAsync());
+
+        await _rider.EnterAsync();
+        await WaitAsync(8);
+        await _rider.CancelAsync();
+        Assert.Equal(Tickets - Fee, await _rider.TicketsAsync());
+    }
+
+    [Fact]
+    public async Task Whoever_takes_the_fee_back_in_the_lobby_is_out_of_the_race()
+    {
+        await _rider.EnterAsync();
+        await _rider.CancelAsync();
+        await WaitAsync(8);
+        await Assert.ThrowsAsync<WebSocketException>(_rider.ConnectAsync);
+    }
+
+    [Fact]
+    public async Task A_seat_that_is_held_but_never_taken_goes_to_a_resident()
+    {
+        using var absent = await NewRiderAsync();
+        await absent.FindLobbyAsync();
+        await _rider.EnterAsync();
+        await WaitAsync(16);
+        var players = (await _rider.AskAsync(ProcessMethod.PlayerInfo, GetPlayerStatus)).ConvertAll(frame => frame.ReadPlayerInfo()!);
+        Assert.Equal([0, 1, 2, 3, 4], players.Select(player => (int)player.Index).Order());
+        Assert.DoesNotContain(players, player => player.Id == absent.Player.Id);
+        Assert.Equal(1, players.Single(player => player.IsYou).Index);
+    }
+
+    [Fact]
+    public async Task Moves_beyond_the_rules_are_ignored()
+    {
+        await _rider.EnterAsync();
+        await WaitAsync(8);
+        Assert.Equal(3, (await _rider.PlayAsync(GetPlayerStatus))!.AvailableDiceRolls);
+        Assert.Null(await _rider.PlayAsync(RollDice, 4));
+        for (byte die = 1; die <= 3; die++)
+        {
+            Assert.Equal(3 - die, (await _rider.PlayAsync(RollDice, die))!.AvailableDiceRolls);
+        }
+
+        Assert.Null(await _rider.PlayAsync(RollDice, 1));
+        Assert.NotNull(await _rider.PlayAsync(ChooseCurrent));
+        Assert.Equal(1, (await _rider.PlayAsync(GetPlayerStatus))!.RoundNo);
+        Assert.Null(await _rider.PlayAsync(ChooseCurrent));
+        Assert.Empty(await _rider.AskAsync(ProcessMethod.KickRival, KickRival));
+        Assert.Empty(await _rider.AskAsync(ProcessMethod.ResultData, GetResultData));
+    }
+
+    [Fact]
+    public async Task A_locked_page_is_silent_until_it_is_bought_and_is_bought_for_good()
+    {
+        var price = (await _rider.InviteAsync()).ItemsCost![2];
+        await _rider.EnterAsync();
+        Assert.Empty(await _rider.AskAsync(ProcessMethod.Chat, BroadcastMethods.Chat, 57));
+        Assert.Empty(await _rider.AskAsync(ProcessMethod.Emoji, Emoji, 3));
+        Assert.Single(await _rider.AskAsync(ProcessMethod.PurchaseItem, PurchaseItem, 2));
+        Assert.Single(await _rider.AskAsync(ProcessMethod.PurchaseItem, PurchaseItem, 2));
+        Assert.Single(await _rider.AskAsync(ProcessMethod.Chat, BroadcastMethods.Chat, 57));
+        Assert.Equal((Tickets - Fee - price, 0), (await _rider.TicketsAsync(), (await _rider.InviteAsync()).ItemsCost![2]));
+
+        await _rider.Player.SetCountAsync(InventoryItemType.OnlineMiniGameTicket, 10);
+        Assert.Empty(await _rider.AskAsync(ProcessMethod.PurchaseItem, PurchaseItem, 3));
+    }
+
+    [Fact]
+    public async Task A_result_pays_its_owner_once_even_after_a_restart()
+    {
+        // Five people who never move all end on nothing, and the tie goes to the first seat.
+        await _rider.EnterAsync();
+        for (var seat = 1; seat < RaceRules.Players; seat++)
+        {
+            using var other = await NewRiderAsync();
+            await other.EnterAsync();
+        }
+
+        await WaitAsync(145);
+        var result = (await _rider.AskAsync(ProcessMethod.ResultData, GetResultData)).Single().Payload;
+        var request = new ApiHorseRideSaveResultRequest { ReserveId = _rider.ReserveId, LobbyData = result };
+        await _host.RestartAsync();
+        await (await _host.RegisterAsync()).RefusedAsync(Routes.RaceSaveResult, request);
+        await _rider.Player.CallAsync(Routes.RaceSaveResult, request);
+        await _rider.Player.CallAsync(Routes.RaceSaveResult, request);
+
+        Assert.Equal((Tickets - Fee + 250, 11), (await _rider.TicketsAsync(), await _rider.Player.CountAsync(InventoryItemType.LifeElixir)));
+        Assert.Equal(10, (await _rider.Player.CallAsync<ApiHorseRideLeaderboardResponse>(Routes.RaceGetLeaderboard)).PlayerScore);
+    }
+
+    [Fact]
+    public async Task Free_tickets_come_once_an_hour()
+    {
+        await _rider.Player.CallAsync(Routes.RefillOnlineTickets);
+        await _rider.Player.RefusedAsync(Routes.RefillOnlineTickets);
+        _host.Time.Advance((await _rider.Player.UserDataAsync()).NextOnlineTicketRefill);
+        await _rider.Player.CallAsync(Routes.RefillOnlineTickets);
+        Assert.Equal(Tickets + 400, await _rider.TicketsAsync());
+    }
+
+    [Fact]
+    public async Task A_horse_races_in_the_colours_that_its_rider_has_set()
+    {
+        int[] colors = [-1, -2, -3];
+        await _rider.Player.CallAsync(Routes.RaceSetConfigs, new ApiHorseRideSetConfigRequest { Colors = colors });
+        await _rider.EnterAsync();
+        Assert.Equal(colors, (await _rider.AskAsync(ProcessMethod.PlayerInfo, GetPlayerInfo))[0].ReadPlayerInfo()!.HorseColors);
+    }
+
+    private async Task<TestRider> NewRiderAsync()
+    {
+        var rider = new TestRider(_host, await _host.RegisterAsync());
+
+        // Owned from the start, so that the rider's end mark costs nothing.
+        await _host.TransactAsync(call => call.Db.Execute("INSERT INTO RaceChatItems VALUES (@Id, 4)", new { rider.Player.Id }));
+        return rider;
+    }
+
+    private async Task WaitAsync(int seconds)
+    {
+        var hub = _host.Host.Services.Features.OfType<RacingFeature>().Single().Hub;
+        for (var beat = 0; beat < seconds * 4; beat++)
+        {
+            _host.Time.Advance(TimeSpan.FromSeconds(0.25));
+            await hub.LinesAsync();
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Net.WebSockets;
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Tests.Racing;
+
+/// <summary>A player who speaks to the hub directly, over a real socket.</summary>
+internal sealed class TestRider(TestHost host, TestPlayer player) : IDisposable
+{
+    private readonly HttpMessageInvoker _http = new(host.CreateHandler());
+    private ClientWebSocket _socket = new();
+    private int _requests;
+
+    public TestPlayer Player => player;
+
+    public ApiFindLobbyResponse Seat { get; set; } = null!;
+
+    public long ReserveId { get; private set; }
+
+    public Task<long> TicketsAsync() => player.CountAsync(InventoryItemType.OnlineMiniGameTicket);
+
+    public Task<ApiHorseRideStartResponse> InviteAsync() =>
+        player.CallAsync<ApiHorseRideStartResponse>(Routes.RaceStart, new ApiHorseRideStartRequest());
+
+    public async Task FindLobbyAsync()
+    {
+        using var reply = await player.PostAsync(Routes.FindLobby, (await InviteAsync()).LobbyData!);
+        Seat = Codec.Decode<ApiFindLobbyResponse>(await reply.Content.ReadAsByteArrayAsync())!;
+    }
+
+    public async Task PayAsync(int? requestId = null) => ReserveId = (await player.CallAsync<ApiHorseRideNewGameResponse>(
+        Routes.RaceNewGame, new ApiHorseRideNewGameRequest { RequestId = requestId ?? ++_requests })).ReserveId;
+
+    public Task CancelAsync() => player.CallAsync(Routes.RaceCancel, new ApiHorseRideCancelRequest { ReserveId = ReserveId });
+
+    public Task ConnectAsync()
+    {
+        _socket.Dispose();
+        _socket = new ClientWebSocket();
+        return _socket.ConnectAsync(new Uri($"wss://{host.Host.Address.Authority}/{Routes.GameHubSeat(Seat)}"), _http, default);
+    }
+
+    public async Task EnterAsync()
+    {
+        await FindLobbyAsync();
+        await PayAsync();
+        await ConnectAsync();
+    }
+
+    /// <summary>Sends a command, and gives the frames of one type that the hub sent up to its end.</summary>
+    public async Task<List<HubFrame>> AskAsync(ProcessMethod answer, BroadcastMethods method, byte argument = 0)
+    {
+        // The hub answers in order, and no test buys the last page except to mark the end.
+        HubCommand[] commands = [new(method, argument), new(BroadcastMethods.PurchaseItem, 4)];
+        foreach (var command in commands)
+        {
+            await _socket.SendAsync(command.ToBytes(), WebSocketMessageType.Binary, true, default);
+        }
+
+        var (frames, buffer) = (new List<HubFrame>(), new byte[4096]);
+        while (frames is not [.., { Type: ProcessMethod.PurchaseItem, Payload: [4] }])
+        {
+            frames.AddRange(HubFrame.Split(buffer.AsSpan(0, (await _socket.ReceiveAsync(buffer, default)).Count)));
+        }
+
+        return [.. frames.SkipLast(1).Where(frame => frame.Type == answer)];
+    }
+
+    /// <summary>The status that answers a command, or null when the command is ignored.</summary>
+    public async Task<GHPlayerStatus?> PlayAsync(BroadcastMethods method, byte argument = 0) =>
+        await AskAsync(ProcessMethod.PlayerStatus, method, argument) is [.., var last] ? last.ReadPlayerStatus() : null;
+
+    public void Dispose()
+    {
+        _socket.Dispose();
+        _http.Dispose();
+    }
+}
