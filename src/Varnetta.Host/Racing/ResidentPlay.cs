@@ -32,7 +32,7 @@ internal static class ResidentPlay
             opens += ((Match.Length - opens) / (RaceRules.Rounds - played)) + TimeSpan.FromSeconds(2);
         }
 
-        return opens + TimeSpan.FromSeconds(3 + (7 * chance.NextDouble()));
+        return opens + TimeSpan.FromSeconds(5 + (6 * chance.NextDouble()));
     }
 
     private static int Worth(IReadOnlyList<byte> dice, byte lucky)

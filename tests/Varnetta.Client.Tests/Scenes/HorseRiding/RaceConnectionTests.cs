@@ -60,6 +60,7 @@ public sealed class RaceConnectionTests : IDisposable
         _world.Log.ExpectFailedCalls();
         _world.StopHost();
         game.Until(() => game.Toast == Lost, 60);
+        game.Settle();
         Assert.True(game.CanPress("btnStart"));
     }
 

@@ -10,6 +10,7 @@ internal static class RaceSteps
         game.Press("btnHorseRiding");
         game.WaitForScene(SceneNames.HorseRiding);
         game.WaitFor("btnLeaderboard");
+        world.Wait(1);
         return game;
     }
 

@@ -77,12 +77,23 @@ public sealed class RaceTests : IDisposable
     public void A_full_meter_pulls_the_leading_rival_back_and_every_horse_ends_at_its_newest_score()
     {
         var game = _world.GameInRaceMenu();
+        game.Await(() => _world.Host.Services.TransactAsync(call => call.Db.Execute("UPDATE Items SET Quantity = 5000")));
         game.Press("T3");
         var controller = game.StartRace().Race().Controller;
         game.Press("LuckyDice");
         game.WaitForToast("به 5 تاس شانس دیگر");
         for (var round = 1; game.TextOf("LuckyDice") != "مکش حریف"; round++)
         {
+            if (round > RaceRules.Rounds)
+            {
+                // The dice were unkind: try another race.
+                game.Placings();
+                game.Press("Results/btnBack");
+                game.Press("T1");
+                game.StartRace();
+                round = 1;
+            }
+
             game.WaitForRound(round);
             RollForLuck(game);
             game.Press("ChooseCurrent");

@@ -6,7 +6,7 @@ public sealed class MiniGameHorseChat : Component
     private const int EmojiTab = 5;
     private static readonly SKColor TabActiveColor = "#301871".ToColor();
     private static readonly SKColor TabInactiveColor = "#C0B4AD".ToColor();
-    private static readonly string[] TabIcons = ["💬", "📣", "💔", "📜", "😄"];
+    private static readonly string[] TabIcons = ["menu/chat", "📣", "💔", "📜", "😄"];
 
     private readonly MiniGameHorse _scene;
     private readonly PushButton[] _tabs;
@@ -19,7 +19,8 @@ public sealed class MiniGameHorseChat : Component
         _scene = scene;
         (Name, Active, Width, Height, AlignX, AlignY) = ("ChatDialog", false, 1500, 830, Align.End, Align.End);
         (Margin, Padding, Background) = (new Edges(Left: 200, Bottom: 176), new Edges(32, 40, 42, 40), Skins.Panel);
-        ChatButton = new PushButton("گفتگو", ButtonLook.Plain) { Name = "ChatButton", Icon = "💬", Height = 136, OnClick = () => Active = true };
+        ChatButton = new PushButton("گفتگو", ButtonLook.Plain) { Name = "ChatButton", Icon = "menu/chat", Height = 136 };
+        ChatButton.OnClick = () => Active = true;
         _tabs = [.. TabIcons.Select((icon, index) => new PushButton { Name = $"{index + 1}", Icon = icon, MinWidth = 0, Grow = 1 })];
         foreach (var (index, tab) in _tabs.Index())
         {

@@ -27,7 +27,7 @@ public sealed class RaceMenu : Component
             OnClick = Flow(() => scene.StartGame(_gameType)),
         };
         var dialog = new RaceLeaderboardDialog(app, leaderboard);
-        Children.Add(new Node { FillsWindow = true, Background = new Fill(Palette.Scrim.WithAlpha(120)) });
+        Children.Add(Wall());
         Children.Add(new Column
         {
             Padding = Metrics.ScreenMargin,
@@ -64,6 +64,19 @@ public sealed class RaceMenu : Component
         return key is Key.Escape or Key.Enter;
     }
 
+    // It hides the empty track, and leaves the landscape in view above it.
+    private static Node Wall() => new()
+    {
+        FillsWindow = true,
+        Margin = new Edges(Top: TrackLayout.Top),
+        Background = Skins.Lapis with { Radius = 0 },
+        Children =
+        {
+            new Node { Height = 72, AlignY = Align.Start, Background = new Fill(Palette.Primary) },
+            new Node { Height = 52, AlignY = Align.Start, Margin = new Edges(Top: 10), Background = new TileBand() },
+        },
+    };
+
     private static Row Rules() => new()
     {
         Width = 1000,
@@ -75,7 +88,7 @@ public sealed class RaceMenu : Component
         Children =
         {
             new Picture(MiniGameHorseDice.Face(5)) { Square = 120 },
-            new Label("در هر دور تاس‌ها را بیندازید و پیش از پایان وقت انتخاب کنید. جفت ۵ و سه‌تایی ۱۰ امتیاز جایزه دارد و عدد شانس ۷ حساب می‌شود.")
+            new Label("تاس بیندازید و تا وقت هست انتخاب کنید.\nعدد شانس 7 امتیاز دارد؛ جفت 5 و سه‌تایی 10 امتیاز اضافه.")
             {
                 Style = Fonts.Caption.In(Palette.Text),
                 Wrap = true,
@@ -94,7 +107,7 @@ public sealed class RaceMenu : Component
         Children =
         {
             new IconButton(Glyph.Back, size: 140) { Name = "btnBack", OnClick = BackToMainGame },
-            new Label("مسابقه اسب‌سواری") { Style = Fonts.Title.OnDark() },
+            new Label("مسابقه اسب‌دوانی") { Style = Fonts.Title with { Outline = Palette.Panel } },
             new Spacer(),
             new Row
             {

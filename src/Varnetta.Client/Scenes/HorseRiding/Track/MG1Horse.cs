@@ -20,10 +20,10 @@ public sealed class MG1Horse : HorseFigure
     private readonly float _ground;
 
     public MG1Horse(int slot)
-        : base(0.8f, slot * 0.37f % 1)
+        : base(0.72f, slot * 0.37f % 1)
     {
         Name = $"P{slot}";
-        _ground = TrackLayout.LaneMiddle(slot) + 54;
+        _ground = TrackLayout.LaneMiddle(slot) + 58;
         Hide();
     }
 
@@ -51,7 +51,7 @@ public sealed class MG1Horse : HorseFigure
     public void Finish()
     {
         // However far behind or ahead it is, it comes into view soon.
-        At = new SKPoint(Math.Clamp(At!.Value.X, TrackLayout.OffStage, TrackLayout.CamRight - TrackLayout.OffStage), _ground);
+        At = new SKPoint(Math.Clamp(At!.Value.X, TrackLayout.OffStage, Stage.CanvasWidth - TrackLayout.OffStage), _ground);
         (State, Target) = (MG1HorseState.Finishing, TrackLayout.CamRight * 0.9f);
     }
 

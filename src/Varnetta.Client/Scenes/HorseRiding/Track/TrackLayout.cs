@@ -3,13 +3,13 @@ namespace Varnetta.Client.Scenes.HorseRiding;
 /// <summary>Where things are on the track, in canvas units.</summary>
 public static class TrackLayout
 {
-    /// <summary>The right edge of the view. Horses and lines stand at fractions of it.</summary>
-    public const float CamRight = Stage.CanvasWidth;
+    /// <summary>The right edge of what the dice leave in view. Horses and the finish line stand at fractions of it.</summary>
+    public const float CamRight = Stage.CanvasWidth - MiniGameHorseRightBar.BarWidth;
 
-    /// <summary>The landscape and the start line are measured in world units, about 39 of which fill the view.</summary>
-    public const float WorldUnit = CamRight / (HorseUnits * 0.0305f);
+    /// <summary>The landscape and the start line are measured in world units, about 39 of which fill the canvas.</summary>
+    public const float WorldUnit = Stage.CanvasWidth / (HorseUnits * 0.0305f);
 
-    public const float OffStage = -150 * CamRight / HorseUnits;
+    public const float OffStage = -150 * Stage.CanvasWidth / HorseUnits;
     public const float StartLine = 10 * WorldUnit;
     public const float Top = 560;
     public const float LaneHeight = 172;
