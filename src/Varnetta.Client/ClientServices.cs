@@ -18,6 +18,7 @@ public sealed class ClientServices
         AIChat = new AIChat(Base);
         Challenges = new Challenges(Base);
         Card = new Card(Base);
+        DemoStore = new DemoStore(Base);
         Online = new Online(Base);
         SocialApps = new SocialApps(Base);
         HorseRiding = new HorseRiding(Base, options);
@@ -41,6 +42,7 @@ public sealed class ClientServices
     public AIChat AIChat { get; }
     public Challenges Challenges { get; }
     public Card Card { get; }
+    public DemoStore DemoStore { get; }
     public Online Online { get; }
     public SocialApps SocialApps { get; }
     public HorseRiding HorseRiding { get; }

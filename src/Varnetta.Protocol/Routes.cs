@@ -48,6 +48,7 @@ public static class Routes
     public const string RefillElixir = "re";
     public const string RefillOnlineTickets = "ro";
     public const string CardPurchase = "capu";
+    public const string DemoPurchase = "store/demo";
 
     // Weekly challenge
     public const string ChallengeRegister = "chal/reg";

@@ -8,6 +8,7 @@ public abstract class Component(GameApp app) : Node
     protected GameApp App => app;
     protected GameManager GameManager => app.GameManager;
     protected ChatManager ChatManager => app.ChatManager;
+    protected AdsManager AdsManager => app.AdsManager;
     protected SceneManager SceneManager => app.Stage.Scenes;
     protected Sounds Sounds => app.Sounds;
     protected Random Random => app.Random;

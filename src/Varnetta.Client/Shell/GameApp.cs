@@ -28,6 +28,7 @@ public sealed class GameApp : IDisposable
         Stage = new Stage(Loop, new ShippedAssets(ArtLibrary.Load()), clipboard, error => Log.LogError(error, "A screen failed."));
         Services = new ClientServices(Loop, options, platform, http, random, logs);
         GameManager = new GameManager(this);
+        AdsManager = new AdsManager(this);
         Stage.AppLayer.Children.Add(GameManager);
         ChatManager = Stage.AppLayer.Children.Add(new ChatManager(this));
         RegisterScenes(Stage.Scenes);
@@ -50,6 +51,8 @@ public sealed class GameApp : IDisposable
     public ClientServices Services { get; }
 
     public GameManager GameManager { get; }
+
+    public AdsManager AdsManager { get; }
 
     public ChatManager ChatManager { get; }
 

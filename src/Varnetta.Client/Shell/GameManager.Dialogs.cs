@@ -2,14 +2,17 @@ namespace Varnetta.Client;
 
 public sealed partial class GameManager
 {
+    public ShoppingManager Shopping => DialogOf(() => new ShoppingManager(App));
+
     /// <summary>The one app-wide dialog of a type, made when it is first asked for.</summary>
     public T DialogOf<T>(Func<T> create)
         where T : Node => Dialogs.Children.FindOrAdd(create);
 
-    /// <summary>Tells the player which item is missing.</summary>
+    /// <summary>Tells the player which item is missing, and opens the shop on it.</summary>
     public void ShowNotEnoughDialog(InventoryItemType item)
     {
         ShowToast($"شما به اندازه کافی <color=#0A168E>{ShoppingManager.GetItemTitle(item)}</color> ندارید!");
+        Shopping.ShowShoppingDialog(item);
     }
 
     public void ShowNetworkError() => DialogOf(() => new NetworkErrorDialog(App)).Open();

@@ -13,7 +13,7 @@ public sealed partial class GameManager : Component
         Name = "Canvas";
         _confirmation = Dialogs.Children.Add(new ConfirmationDialog(app));
         _presses = app.Mixer.CreateSource();
-        Children.Add([Dialogs, _loading, _toast]);
+        Children.Add([Dialogs, _loading, Adverts, _toast]);
         app.Stage.ButtonClicked += _ => _presses.Play(Sounds.Press);
 
         // Whatever the old scene was waiting for, the new one is not.
@@ -25,6 +25,9 @@ public sealed partial class GameManager : Component
 
     /// <summary>The home of the dialogs that outlive scenes. The last one opened is on top.</summary>
     public Node Dialogs { get; } = new();
+
+    /// <summary>Where a video advert plays: over the loading overlay, which stays up meanwhile.</summary>
+    internal Node Adverts { get; } = new();
 
     public bool IsLoading => _loading.IsWanted;
 

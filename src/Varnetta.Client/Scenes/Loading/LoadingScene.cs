@@ -94,6 +94,7 @@ public sealed partial class LoadingScene : Component
         Analytics.Start(Settings.Data.Device_UID ?? "", VersionLabel.Build);
         GameManager.SetMute(Settings.Data.MuteSound);
         GameManager.PlayStartMusic();
+        AdsManager.Init();
         return Task.FromResult(true);
     }
 

@@ -30,9 +30,9 @@ public sealed partial class MainMenu
 
     private void OpenChatDialog() => Run(ChatManager.OpenDialog);
 
-    private void OpenShop() => GameManager.ShowComingSoon();
+    private void OpenShop() => new Store(App).OnClick();
 
-    private void ShowPromotionDialog() => GameData.ShowedPromotion = true;
+    private void ShowPromotionDialog() => Run(DialogOf(() => new PromotionDialog(App)).ShowPromotionDialog);
 
     private void TutorialButtonClicked() => GameManager.ShowComingSoon();
 

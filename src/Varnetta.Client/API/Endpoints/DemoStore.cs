@@ -1,0 +1,8 @@
+namespace Varnetta.Client;
+
+/// <summary>The host's side of the demonstration checkout.</summary>
+public sealed class DemoStore(Base api)
+{
+    public Task<API_Response<ApiDemoPurchaseResponse>> Purchase(string sku, long orderId) =>
+        api.Send_Request<ApiDemoPurchaseResponse>(Routes.DemoPurchase, new ApiDemoPurchasePayload { SKU = sku, OrderId = orderId });
+}
