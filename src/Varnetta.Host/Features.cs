@@ -9,6 +9,7 @@ using Varnetta.Host.Racing;
 using Varnetta.Host.Residents;
 using Varnetta.Host.Rewards;
 using Varnetta.Host.Travel;
+using Varnetta.Host.Shop;
 
 namespace Varnetta.Host;
 
@@ -25,6 +26,7 @@ internal static class Features
         new TravelFeature(host),
         new MarketFeature(host),
         new CardsFeature(),
+        new ShopFeature(host),
         new RewardsFeature(),
         new ChatFeature(),
         new RacingFeature(host),

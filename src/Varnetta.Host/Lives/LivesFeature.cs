@@ -10,7 +10,7 @@ internal sealed class LivesFeature(HostServices host) : Feature
 
     public override string Name => "lives";
 
-    public override IReadOnlyList<string> Schema => [Worlds.Table, WatchedVideos.Table];
+    public override IReadOnlyList<string> Schema => [Worlds.Table, WatchedVideos.Table, WatchedVideos.AddTime];
 
     public override void Map(RouteTable routes)
     {

@@ -16,18 +16,6 @@ public sealed partial class ShoppingManager
         _ => UnknownItemTitle,
     };
 
-    /// <summary>The icon of a kind that the shop sells. Any other kind gets the elixir's.</summary>
-    public static Sprite GetSprite(InventoryItemType item) => item switch
-    {
-        InventoryItemType.HealthPack => "items/rhubarb",
-        InventoryItemType.HappinessPack => "items/saffron",
-        InventoryItemType.SmartnessPack => "items/frankincense",
-        InventoryItemType.LookPack => "items/amber",
-        InventoryItemType.MoneyPack3 => "items/gold",
-        InventoryItemType.OnlineMiniGameTicket => "items/token",
-        _ => "items/elixir",
-    };
-
     public static Sprite GetSprite(InventoryItemType item) => item switch
     {
         InventoryItemType.HealthPack => "items/rhubarb",
