@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnetta.Client;
 
 /// <summary>Rewarded videos for every screen: one time gate for all placements, and a choice between two networks.</summary>

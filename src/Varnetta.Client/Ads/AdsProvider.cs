@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnetta.Client;
 
 /// <summary>What both providers share: the state of the video on show, the wait for its end, and how a play finishes.</summary>

@@ -4,5 +4,5 @@ namespace Varnetta.Client;
 public sealed class DemoStore(Base api)
 {
     public Task<API_Response<ApiDemoPurchaseResponse>> Purchase(string sku, long orderId) =>
-        api.Send_Request<ApiDemoPurchaseResponse>(Routes.DemoPurchase, new ApiDemoPurchasePayload { SKU = sku, OrderId = orderId });
+        api.Send_Request<ApiDemoPurchasePayload, ApiDemoPurchaseResponse>(Routes.DemoPurchase, new() { SKU = sku, OrderId = orderId });
 }

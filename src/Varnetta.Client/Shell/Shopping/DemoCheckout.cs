@@ -69,7 +69,7 @@ internal sealed class DemoCheckout : Dialog
             return receipt;
         }
 
-        if (reply.StatusCode == Refused)
+        if (reply.Status_Code == Refused)
         {
             GameManager.ShowToast("این خرید در حال حاضر روی این سرور ممکن نیست.");
         }
