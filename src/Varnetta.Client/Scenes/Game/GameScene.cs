@@ -47,6 +47,8 @@ public sealed partial class GameScene : Component
 
     internal WaitNextYearDialog WaitDialog => field ??= AddDialog(new WaitNextYearDialog(App, Hud.AgeButton));
 
+    protected override void OnStart() => _ = Stage!.Prepare(BuildingViewer);
+
     // Nothing calls these two: they show themselves, whichever reply brought the news.
     protected override void Update(float deltaTime)
     {

@@ -3,7 +3,10 @@ namespace Varnetta.Client.Scenes.Game;
 /// <summary>One icon of a building page, with its progress, its cost or income, and its marks.</summary>
 internal sealed class ActionTile : TileButton
 {
-    public ActionTile(ClientActionIcon action, int index, Base images)
+    private const float RoomForText = 172;
+    private const float TallestNiche = 240;
+
+    public ActionTile(ClientActionIcon action, int index, float height, Base images)
     {
         Name = $"Action{index + 1}";
         Interactable = !action.Disabled;
@@ -15,7 +18,8 @@ internal sealed class ActionTile : TileButton
             Wrap = true,
             MaxLines = 2,
         };
-        Face.Children.Add(new Column { Gap = 12, Justify = Align.Center, Children = { Picture(action, index, images), title, Details(action) } });
+        var niche = Picture(action, index, height - RoomForText, images);
+        Face.Children.Add(new Column { Gap = 12, Justify = Align.Center, Children = { niche, title, Details(action) } });
     }
 
     /// <summary>A headstone at the foot of a portrait.</summary>
@@ -31,9 +35,9 @@ internal sealed class ActionTile : TileButton
     private static Picture Mark(string name, Sprite icon, Align side) =>
         new(icon) { Name = name, Floats = true, Square = 80, AlignX = side, AlignY = Align.End, Margin = Edges.Of(-16, 0) };
 
-    private static Niche Picture(ClientActionIcon action, int index, Base images)
+    private static Niche Picture(ClientActionIcon action, int index, float height, Base images)
     {
-        var niche = new Niche(null, action.Disabled ? Palette.Disabled : Palette.Pastel(index + (index / 4)), 194);
+        var niche = new Niche(null, action.Disabled ? Palette.Disabled : Palette.Pastel(index + (index / 4)), Math.Min(height, TallestNiche));
         images.Lazy_Load_Resource(action.Icon, niche.Icon);
         niche.Icon.Grey = action.Disabled || action.Special == 1;
         if (action.Special == 1)

@@ -42,8 +42,8 @@ public sealed partial class BuildingViewer : Dialog
         _curBuilding = building;
         _curPage.Clear();
         Title = BuildingInfo.GetBuildingName(building);
-        OpenPage(0);
         _scene.ShowBuildingBanner();
+        OpenPage(0);
         Analytics.DesignEvent($"BUILDING:OPEN:{building}");
     }
 
@@ -104,8 +104,9 @@ public sealed partial class BuildingViewer : Dialog
 
     private void ShowIcons(IEnumerable<ClientActionIcon> icons)
     {
-        List<Node> tiles = [.. icons.Select((icon, index) => new ActionTile(icon, index, Base) { OnClick = () => Press(icon) })];
+        // Whole rows fill the room that the panels and the banner leave.
         var (rows, height) = _infos.Active ? (2, BannerSlot.Active ? 344 : 425) : BannerSlot.Active ? (2, 480) : (3, 366);
+        List<Node> tiles = [.. icons.Select((icon, index) => new ActionTile(icon, index, height, Base) { OnClick = () => Press(icon) })];
         while (tiles.Count > 0 && (tiles.Count < rows * Columns || tiles.Count % Columns != 0))
         {
             tiles.Add(ActionTile.Vacancy());

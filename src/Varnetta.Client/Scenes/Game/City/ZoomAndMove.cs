@@ -29,9 +29,10 @@ public sealed class ZoomAndMove : TransformGesture
     protected override void Update(float deltaTime)
     {
         _rested += deltaTime;
-        if (_rested >= SecondsToRest)
+        if (_rested >= SecondsToRest && _map.Detail != CurrentScale)
         {
             _map.Detail = CurrentScale;
+            _ = Stage!.Prepare(_map);
         }
     }
 

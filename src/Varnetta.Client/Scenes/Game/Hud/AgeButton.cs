@@ -20,7 +20,8 @@ public sealed class AgeButton : Component
         AlignY = Align.End;
         Margin = new Edges(Bottom: 4);
         var sun = new Picture("game/year-sun") { CatchesPointer = true, AlphaHitThreshold = 0.1f };
-        var caption = new Label("سال\nبعد") { Style = Fonts.Heading with { Color = Palette.OnPrimary, LineHeight = 1 }, Align = Align.Center };
+        var style = Fonts.Heading with { Color = Palette.OnPrimary, LineHeight = 1 };
+        var caption = new Label("سال\nبعد") { Style = style, Align = Align.Center };
         Children.Add(new FreeButton(sun, _filler, caption) { Name = "btnAge", CatchesPointer = false, OnClick = Clicked });
     }
 

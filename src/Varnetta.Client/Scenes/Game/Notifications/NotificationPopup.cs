@@ -31,7 +31,8 @@ public sealed class NotificationPopup : Dialog
     private void Show(ClientNotification notification)
     {
         var options = new OptionGrid(notification, option => Run(() => DoAction(option)));
-        var message = new Label(notification.Message ?? "") { Name = "PopupText", Style = Fonts.Story, Align = Align.Center, Wrap = true };
+        var style = notification.Message?.Length < 100 && options.Height < 500 ? Fonts.Story with { Size = 56 } : Fonts.Story;
+        var message = new Label(notification.Message ?? "") { Name = "PopupText", Style = style, Align = Align.Center, Wrap = true };
         var story = new ScrollView(message) { MaxHeight = BodyHeight - options.Height!.Value - 84, Padding = Edges.Of(24, 0) };
         Title = notification.Title ?? "";
         Panel.Width = options.Columns > 2 || options.Height > 700 ? 2240 : 2000;
@@ -53,7 +54,12 @@ public sealed class NotificationPopup : Dialog
     private IEnumerable<Node> Portrait(ClientNotification notification)
     {
         var id = notification.PersonInfoText is null ? notification.Icon : notification.Avatar;
-        var icon = string.IsNullOrEmpty(id) ? new Picture { Active = false } : LoadInto(new Picture { Name = "Icon" }, id);
+        var icon = new Picture { Name = "Icon", Active = !string.IsNullOrEmpty(id) };
+        if (icon.Active)
+        {
+            Run(async () => icon.Sprite = await Base.Load_Resource(id));
+        }
+
         if (notification.PersonInfoText?.Split(['\n', '،'], 2, StringSplitOptions.TrimEntries) is not [var name, .. var rest])
         {
             return icon.Active ? [new PortraitCard(icon, null)] : [];
