@@ -89,7 +89,7 @@ public static partial class Journeys
         return game;
     }
 
-    /// <summary>Finds the first such icon in the world, and presses its way there: the building, any deeper page, the tab, the icon.</summary>
+    /// <summary>Presses its way to the first such icon of the world: the building, any deeper page, the tab, the icon.</summary>
     public static TestGame PressAction(this TestGame game, Func<ClientActionIcon, bool> match)
     {
         var actions = game.AnswerPopups().GameData.world!.Actions!;
@@ -101,7 +101,8 @@ public static partial class Journeys
         }
         else
         {
-            game.PressAction(door => door.Building == icon.Building && door.ActionType == ActionType.OpenPage && door.IParam == icon.PageNo);
+            game.PressAction(door =>
+                door.Building == icon.Building && door.ActionType == ActionType.OpenPage && door.IParam == icon.PageNo);
         }
 
         var page = new BuildingPage(game.GameData.world!, [], icon.Building, icon.PageNo);

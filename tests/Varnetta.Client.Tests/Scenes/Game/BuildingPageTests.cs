@@ -42,7 +42,8 @@ public sealed class BuildingPageTests
             held.Actions = [Icon("وام", (ActionType)9), Icon(" وام "), Icon("وام"), .. "2345".Select(digit => Icon($"باجه {digit}"))];
             (held.Actions[1].RequiredMoney, held.Actions[1].Progress) = (100, 150);
             (held.Actions[2].RequiredMoney, held.Actions[2].Disabled, held.Actions[2].Special) = (-5000, true, 1);
-            held.ActionInfos = [new() { Building = Building.Bank, Icon = image, Details = ["نیما", "پدر", "80", "D"], ProgressTitles = ["هوش"] }];
+            held.ActionInfos =
+                [new() { Building = Building.Bank, Icon = image, Details = ["نیما", "پدر", "80", "D"], ProgressTitles = ["هوش"] }];
         });
 
         game.OpenBuilding(Building.Bank).Snap("building-odd");

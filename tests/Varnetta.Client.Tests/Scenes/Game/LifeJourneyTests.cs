@@ -11,14 +11,16 @@ public sealed class LifeJourneyTests
         Assert.Equal("صفر سالگی", game.TextOf("Age Banner"));
 
         LiveUntil(game, 24);
-        game.PressAction(icon => icon is { ActionType: ActionType.ServerAction, Disabled: false, RequiredMoney: 0, Building: Building.Stadium });
+        game.PressAction(icon =>
+            icon is { ActionType: ActionType.ServerAction, Disabled: false, RequiredMoney: 0, Building: Building.Stadium });
         game.AnswerPopups().Press("dlgBuilding/btnClose");
         Assert.Equal(1, game.Wire.Count(Routes.DoServerAction));
         var before = game.GameData.world!;
 
         game = game.Restart().ReachMenu().ContinueLife();
-        Assert.Equal((before.Fullname, before.Age, before.Money), (game.GameData.world!.Fullname, game.GameData.world.Age, game.GameData.world.Money));
-        world.Wait(3.8);
+        var after = game.GameData.world!;
+        Assert.Equal((before.Fullname, before.Age, before.Money), (after.Fullname, after.Age, after.Money));
+        world.Wait(20);
         game.Snap("town");
         game.Press("btnDiary");
         game.Snap("diary");
@@ -33,7 +35,7 @@ public sealed class LifeJourneyTests
 
         LiveUntil(game, 200);
         game.Snap("grave");
-        Assert.Equal($"وفات: {game.GameData.world.Age} سالگی", game.TextOf("Gameover/Age"));
+        Assert.Equal($"وفات: {game.GameData.world!.Age} سالگی", game.TextOf("Gameover/Age"));
         Assert.NotEmpty(game.TextOf("Gameover/Characteristic"));
         game.Press("Gameover/MainMenuButton");
         game.WaitForScene(SceneNames.MainMenu);

@@ -49,7 +49,7 @@ public sealed class NotificationTests : IDisposable
     private ClientNotification Event(NotificationLayout layout, int options) => new()
     {
         Title = "مهمان ناخوانده",
-        Message = "عمو جمشید با یک جعبه قطاب از راه رسیده است. بعد از چای سوم، گلویی صاف می\u200Cکند و برای باغ انارش 5 میلیون قرض می\u200Cخواهد.",
+        Message = "عمو جمشید با یک جعبه قطاب از راه رسیده است. بعد از چای سوم، برای باغ انارش 5 میلیون قرض می\u200Cخواهد.",
         Layout = layout,
         Options = [.. Enumerable.Repeat("قرض می\u200Cدهم", options)],
         Icon = _game.GameData.world!.Actions![^1].Icon,

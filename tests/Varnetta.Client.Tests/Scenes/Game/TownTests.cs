@@ -16,7 +16,8 @@ public sealed class TownTests : IDisposable
     {
         _game.ChangeHeldWorld(world =>
         {
-            world.Actions = [new() { Building = Building.Work }, null!, new() { Building = Building.Bank }, new() { Building = Building.Work }];
+            world.Actions =
+                [new() { Building = Building.Work }, null!, new() { Building = Building.Bank }, new() { Building = Building.Work }];
             (world.CanBuyStocks, world.CanSellStocks, world.TravelBaseCost, world.ImmigrateBaseCost) = (false, true, 0, 5);
         });
 
@@ -51,6 +52,10 @@ public sealed class TownTests : IDisposable
         _game.Stage.Resize(1920, 1080);
         _world.Wait(0.5);
         _game.Snap("town-1080");
+        _game.Stage.Resize(1200, 900);
+        _game.Snap("town-tall");
+        _game.Stage.Resize(2100, 800);
+        _game.Snap("town-wide");
     }
 
     [Fact]

@@ -37,7 +37,8 @@ internal sealed class ActionTile : TileButton
 
     private static Niche Picture(ClientActionIcon action, int index, float height, Base images)
     {
-        var niche = new Niche(null, action.Disabled ? Palette.Disabled : Palette.Pastel(index + (index / 4)), Math.Min(height, TallestNiche));
+        var color = action.Disabled ? Palette.Disabled : Palette.Pastel(index + (index / 4));
+        var niche = new Niche(null, color, Math.Min(height, TallestNiche));
         images.Lazy_Load_Resource(action.Icon, niche.Icon);
         niche.Icon.Grey = action.Disabled || action.Special == 1;
         if (action.Special == 1)

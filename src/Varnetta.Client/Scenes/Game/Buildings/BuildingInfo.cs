@@ -54,8 +54,11 @@ public static class BuildingInfo
         Children =
         {
             new Label(title ?? "") { Name = "Name", Style = Fonts.Button with { Size = 60 } },
-            lines.Where(line => !string.IsNullOrEmpty(line))
-                .Select((line, index) => new Label(line!) { Style = index == 0 ? Fonts.Body.In(Palette.SoftText) : Fonts.Strong, Wrap = true }),
+            lines.Where(line => !string.IsNullOrEmpty(line)).Select((line, index) => new Label(line!)
+            {
+                Style = index == 0 ? Fonts.Body.In(Palette.SoftText) : Fonts.Strong,
+                Wrap = true,
+            }),
         },
     };
 

@@ -15,7 +15,8 @@ public sealed class BuildingPage(ClientWorld world, ShortCompanyData[] companies
         .Where(info => info.Building == building && info.PageNo == page)
         .GroupBy(info => info.Type, (_, infos) => infos.Last());
 
-    private IEnumerable<ClientActionIcon> Actions => world.Actions.Present().Where(icon => icon.Building == building && icon.PageNo == page);
+    private IEnumerable<ClientActionIcon> Actions =>
+        world.Actions.Present().Where(icon => icon.Building == building && icon.PageNo == page);
 
     private string? CompanyGroup =>
         Array.Find(world.Actions.Present(), icon => icon is { Building: Building.Work, ActionType: ActionType.NewCompany })?.Group;

@@ -8,7 +8,7 @@ public sealed class Hud : Component
     // In a window much taller than the canvas, the bar grows downwards instead of leaving the town behind.
     private const float FarthestDrop = 100;
 
-    private readonly Node _footer = new() { AlignY = Align.End, Background = new Fill(Palette.Night) };
+    private readonly Node _footer = new() { AlignY = Align.End, Background = Skins.Lapis with { Radius = 0 } };
 
     public Hud(GameApp app, GameScene scene)
         : base(app)
@@ -60,7 +60,6 @@ public sealed class Hud : Component
     private Node BottomBar(GameScene scene) => new()
     {
         Height = BarHeight,
-        Background = Skins.Lapis with { Radius = 0 },
         Children =
         {
             new Node { Height = 8, AlignY = Align.Start, Background = new Fill(Palette.Primary) },

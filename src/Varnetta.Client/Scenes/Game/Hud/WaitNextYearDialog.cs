@@ -12,7 +12,8 @@ internal sealed class WaitNextYearDialog : Dialog
         Name = "dlgWaitNextYear";
         _year = year;
         var video = Offer("btnAds", "📺", Palette.Sky, "دیدن آگهی", new Tag("رایگان", Palette.Income), Flow(year.ShowAdsVideo));
-        var card = Offer("btnNoTimeCard", "⏩", Palette.Butter, "بدون انتظار", new Tag("1 شمش طلا", Palette.Cost, "items/gold"), year.BuyNoTimeCard);
+        var price = new Tag("1 شمش طلا", Palette.Cost, "items/gold");
+        var card = Offer("btnNoTimeCard", "⏩", Palette.Butter, "بدون انتظار", price, year.BuyNoTimeCard);
         Body.Children.Add(
         [
             new Label("سال بعد هنوز از راه نرسیده است.") { Style = Fonts.Story, Align = Align.Center },

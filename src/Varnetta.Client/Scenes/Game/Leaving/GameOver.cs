@@ -57,13 +57,13 @@ public sealed class GameOver : Component
             {
                 portrait,
                 Engraved("Fullname", world.Fullname, Fonts.Heading.In(Palette.Night)),
-                Engraved("Parents", $"فرزند {Bidi.Name(world.FatherName)} و {Bidi.Name(world.MotherName)}", Fonts.Strong with { Size = 46 }),
+                Engraved("Parents", $"فرزند {Bidi.Name(world.FatherName)} و {Bidi.Name(world.MotherName)}", Fonts.Story),
                 new Divider(),
                 epitaph,
                 Engraved("Age", $"وفات: {world.Age} سالگی", Fonts.Button.In(Palette.Night)),
             },
         };
-        return new Picture("death/tombstone") { Name = "Ground", At = new SKPoint(1600, 760), Width = 1000, Height = 1300, Children = { texts } };
+        return new Picture("death/tombstone") { Name = "Ground", At = new(1600, 760), Width = 1000, Height = 1300, Children = { texts } };
     }
 
     // The overlay stays until the menu has taken this scene's place.

@@ -66,7 +66,8 @@ public sealed class NotificationPopup : Dialog
         }
 
         var card = new PortraitCard(icon, name) { Name = "PersonInfo" };
-        card.Children.Add(rest.Select(text => new Label(text) { Style = Fonts.Caption with { Size = 36 }, Align = Align.Center, Wrap = true }));
+        var style = Fonts.Caption with { Size = 36 };
+        card.Children.Add(rest.Select(text => new Label(text) { Style = style, Align = Align.Center, Wrap = true }));
         card.Children.Add(ProgressRow.Rows(notification.PersonProgressTitles, notification.PersonProgressValues, 3));
         return [card];
     }
