@@ -73,6 +73,15 @@ public sealed partial class GameManager : Component
         }
     }
 
+    /// <summary>Reloads under the overlay. A reload already under way may predate the change, so it is waited out first.</summary>
+    public async Task ReloadAfterChange()
+    {
+        ShowLoading();
+        await Until(() => !IsReloadingUserData);
+        await ReloadUserData();
+        HideLoading();
+    }
+
     /// <summary>For a screen that has changed the held player itself.</summary>
     public void RaiseReloadUserData() => OnReloadUserData?.Invoke();
 }

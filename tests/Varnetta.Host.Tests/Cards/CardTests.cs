@@ -69,7 +69,8 @@ public sealed class CardTests
         await using var host = await TestHost.StartAsync();
         var player = await host.RegisterAsync();
         var info = await player.CallAsync<ApiGetAppInfoResponse>(Routes.GetAppInfo);
-        foreach (var (rank, currency) in new[] { (CardRank.Silver, InventoryItemType.LifeElixir), (CardRank.Gold, InventoryItemType.MoneyPack3) })
+        var currencies = new[] { (CardRank.Silver, InventoryItemType.LifeElixir), (CardRank.Gold, InventoryItemType.MoneyPack3) };
+        foreach (var (rank, currency) in currencies)
         {
             var offer = info.CardsBazaar!.First(offer => offer.OneTime && LifeContent.BuiltIn.Cards[offer.CardCode!].Rank == rank);
             await player.SetCountAsync(currency, offer.Price - 1);

@@ -46,6 +46,13 @@ public static class Palette
     public static readonly SKColor Mint = new(0xFFC9EFE2);
     public static readonly SKColor Rose = new(0xFFFFD9CC);
 
+    /// <summary>What a player can put behind their avatar.</summary>
+    public static readonly IReadOnlyList<SKColor> AvatarColors =
+    [
+        0xFF4FCBC4, 0xFF6FA0E8, 0xFF3259B4, 0xFFB89BE8, 0xFFF5A3D0, 0xFFF28C8C,
+        0xFFD9485F, 0xFFF79552, 0xFFFFC85C, 0xFF9AD47F, 0xFF3FA66B, 0xFF55607A,
+    ];
+
     /// <summary>The pale colours in turn, for the niches of a grid.</summary>
     public static SKColor Pastel(int index) => (index & 3) switch { 0 => Butter, 1 => Sky, 2 => Mint, _ => Rose };
 

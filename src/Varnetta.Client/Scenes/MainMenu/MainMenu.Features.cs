@@ -12,19 +12,19 @@ public sealed partial class MainMenu
 
     private void StartRandomLife() => Run(DialogOf(() => new Dialog_New_Random(App, this)).Start_New);
 
-    private void StartCustomLife() => GameManager.ShowComingSoon();
+    private void StartCustomLife() => Run(DialogOf(() => new New_Custom_Game(App, this)).Start_New);
 
-    private void OpenProfileDialog() => GameManager.ShowComingSoon();
+    private void OpenProfileDialog() => DialogOf(() => new ProfileDialog(App)).Show();
 
     private void ShowLeaderboard() => GameManager.ShowComingSoon();
 
     private void ShowTopPlayers() => GameManager.ShowComingSoon();
 
-    private void ShowDailyRewards() => GameManager.ShowComingSoon();
+    private void ShowDailyRewards() => Run(DialogOf(() => new DailyRewards(App)).ShowDialog);
 
-    private void ShowInventory() => GameManager.ShowComingSoon();
+    private void ShowInventory() => DialogOf(() => new Inventory(App)).ShowDialog();
 
-    private void OpenCardBazaarDialog() => GameManager.ShowComingSoon();
+    private void OpenCardBazaarDialog() => DialogOf(() => new CardBazaarDialog(App, this)).Show();
 
     private void OpenOnlineUsersDialog() => Run(DialogOf(() => new DialogOnlineUsers(App)).Fetch);
 

@@ -3,6 +3,7 @@ namespace Varnetta.Client.Scenes.MainMenu;
 /// <summary>The list of the player's cards, from which a slot of a new life is filled.</summary>
 public sealed class CardPick : Dialog
 {
+    private const float OneRowHeight = 680;
     private const float TwoRowHeight = 1030;
 
     private readonly ListView _list = new("کارتی برای استفاده نمانده است. سری به بازارچه کارت بزن!", "menu/cards", columns: 2, gap: 28)
@@ -30,7 +31,7 @@ public sealed class CardPick : Dialog
         }
 
         ResetDialog();
-        Panel.Height = _list.Items.Children.Count > 4 ? FullHeight : TwoRowHeight;
+        Panel.Height = _list.Items.Children.Count switch { > 4 => FullHeight, > 2 => TwoRowHeight, _ => OneRowHeight };
         Open();
         await Until(() => !IsOpen);
         return _selectedCard;
