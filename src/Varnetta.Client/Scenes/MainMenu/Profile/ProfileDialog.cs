@@ -21,7 +21,7 @@ internal sealed class ProfileDialog : Dialog
         Name = "dlgProfile";
         CloseButton.OnClick = Close;
         _changeUsername = Choice("btnUsername", "تغییر نام کاربری", "✏️", 1, () => ShowState(new UsernameChange(app, Leave)));
-        _setRefCode = Choice("btnRefCode", "ثبت کد معرف", "🤝🏽", 2, () => ShowState(new SetRefCode(app, Leave)));
+        _setRefCode = Choice("btnRefCode", "ثبت کد معرف", "🎟️", 2, () => ShowState(new SetRefCode(app, Leave)));
         var choices = new Grid(2)
         {
             Gap = 28,

@@ -17,7 +17,7 @@ internal sealed class SetRefCode : ProfilePane
         : base(app, "ثبت کد معرف", leave)
     {
         Name = "RefCodeState";
-        Ask("🤝🏽", "دوستی تو را به وارنتا دعوت کرده؟\nکد معرفش را بنویس تا هر دو جایزه بگیرید.", _text);
+        Ask("🎟️", "دوستی تو را به وارنتا دعوت کرده؟\nکد معرفش را بنویس تا هر دو جایزه بگیرید.", _text);
     }
 
     protected override async Task<bool> TrySave()
