@@ -8,8 +8,8 @@ using Varnetta.Host.Pictures;
 using Varnetta.Host.Racing;
 using Varnetta.Host.Residents;
 using Varnetta.Host.Rewards;
-using Varnetta.Host.Travel;
 using Varnetta.Host.Shop;
+using Varnetta.Host.Travel;
 
 namespace Varnetta.Host;
 
