@@ -47,7 +47,8 @@ internal sealed class AdsTapsell(GameApp app, IOnDemandAdNetwork network) : AdsP
             return false;
         }
 
-        if (_lastZone.Equals(zoneId, StringComparison.OrdinalIgnoreCase) && _lastAdId.Length > 1 && UtcNow - _requestTime < ResponseLifetime)
+        var holdsResponse = _lastAdId.Length > 1 && UtcNow - _requestTime < ResponseLifetime;
+        if (holdsResponse && _lastZone.Equals(zoneId, StringComparison.OrdinalIgnoreCase))
         {
             return true;
         }

@@ -19,7 +19,8 @@ internal static class DemoCheckout
     public static ApiDemoPurchaseResponse Purchase(PlayerCall call, ApiDemoPurchasePayload request)
     {
         Refusal.Unless(call.Settings.DemoStore, "the demonstration store is off");
-        var offer = request.SKU == Promotion.Offer.Sku ? Promotion.Offer : StoreCatalogue.Find(request.SKU) ?? throw new Refusal("no such offer");
+        var offer = request.SKU == Promotion.Offer.Sku ? Promotion.Offer : StoreCatalogue.Find(request.SKU);
+        Refusal.Unless(offer is not null, "no such offer");
 
         // A client that never got the reply sends its order again.
         var (sku, cardCode) = call.Db.First<(string?, string?)>(
@@ -39,7 +40,8 @@ internal static class DemoCheckout
 
         var cardCode = new CardWallet(call).GrantGift(offer.GiftCardType) ?? "";
         call.Db.Execute(
-            "INSERT INTO Purchases VALUES (@Id, @orderId, @Sku, @cardCode, @Now)", new { call.Player.Id, orderId, offer.Sku, cardCode, call.Now });
+            "INSERT INTO Purchases VALUES (@Id, @orderId, @Sku, @cardCode, @Now)",
+            new { call.Player.Id, orderId, offer.Sku, cardCode, call.Now });
         return cardCode;
     }
 }

@@ -69,7 +69,6 @@ public static class EasterEggs
     }
 
     private static (Building Building, InventoryItemType Reward)? Find(Call call, Life life) =>
-        call.Db.Query<(Building, InventoryItemType)>("SELECT Building, Reward FROM EasterEggs WHERE LifeId = @Id", new { life.Id }) is [var egg]
-            ? egg
-            : null;
+        call.Db.Query<(Building, InventoryItemType)>("SELECT Building, Reward FROM EasterEggs WHERE LifeId = @Id", new { life.Id })
+            is [var egg] ? egg : null;
 }

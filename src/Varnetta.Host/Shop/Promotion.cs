@@ -1,5 +1,6 @@
 using Varnetta.Host.Pictures;
 using Varnetta.Protocol;
+using static Varnetta.Protocol.InventoryItemType;
 
 namespace Varnetta.Host.Shop;
 
@@ -8,7 +9,7 @@ internal static class Promotion
 {
     // The banner shows these contents: change both together.
     public static readonly StoreOffer Offer =
-        new("promotion_treasure", 119_000, (InventoryItemType.MoneyPack3, 100), (InventoryItemType.LifeElixir, 10)) { GiftCardType = "VIP" };
+        new("promotion_treasure", 119_000, (MoneyPack3, 100), (LifeElixir, 10)) { GiftCardType = "VIP" };
 
     private const long RoundTicks = 3 * TimeSpan.TicksPerDay;
 

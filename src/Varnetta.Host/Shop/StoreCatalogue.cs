@@ -6,6 +6,8 @@ namespace Varnetta.Host.Shop;
 /// <summary>What the shop sells, in the order in which it is shown.</summary>
 internal static class StoreCatalogue
 {
+    private static readonly InventoryItemType[] Packs = [HealthPack, HappinessPack, SmartnessPack, LookPack];
+
     private static readonly StoreOffer[] Offers =
     [
         Bundle("bundle_starter", "بقچه‌ی مسافر", 39_000, gold: 10, elixirs: 2, packs: 2),
@@ -31,9 +33,6 @@ internal static class StoreCatalogue
     /// <summary>Clients list the higher display order first.</summary>
     public static ClientStoreItem[] ToWire() => [.. Offers.Select((offer, index) => offer.ToWire(Offers.Length - index))];
 
-    private static StoreOffer Bundle(string sku, string title, int price, int gold, int elixirs, int packs) => new(
-        sku, price, (MoneyPack3, gold), (LifeElixir, elixirs), (HealthPack, packs), (HappinessPack, packs), (SmartnessPack, packs), (LookPack, packs))
-    {
-        Title = title,
-    };
+    private static StoreOffer Bundle(string sku, string title, int price, int gold, int elixirs, int packs) =>
+        new(sku, price, [(MoneyPack3, gold), (LifeElixir, elixirs), .. Packs.Select(pack => (pack, packs))]) { Title = title };
 }

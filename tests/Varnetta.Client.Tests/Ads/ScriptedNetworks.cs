@@ -37,7 +37,8 @@ internal sealed class ScriptedNetworks : IPreloadingAdNetwork, IOnDemandAdNetwor
     public void Show(string unit)
     {
         Shown.Add("first");
-        (Reward, Close, Fail) = (() => RewardedAdClosed?.Invoke(true), () => RewardedAdClosed?.Invoke(false), () => Error?.Invoke("broken"));
+        (Reward, Close) = (() => RewardedAdClosed?.Invoke(true), () => RewardedAdClosed?.Invoke(false));
+        Fail = () => Error?.Invoke("broken");
     }
 
     public void Initialize(string appKey, Action onSuccess, Action<string> onError) => onSuccess();

@@ -71,9 +71,10 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void A_missing_item_opens_the_offers_that_hold_it_and_unnamed_ones_are_never_listed()
     {
+        (InventoryItemType, int)[] mixed = [(LifeElixir, 2), (HealthPack, 0), (MoneyPack3, 5), (PrizeTicket, 1)];
         _game.Wire.Alter<ApiUserDataResponse>(Routes.GetUserData, record => record.StoreItems =
         [
-            new() { SKU = "bundle", Title = "بسته", Price = 1_000_000, Inventory = [(LifeElixir, 2), (HealthPack, 0), (MoneyPack3, 5), (PrizeTicket, 1)] },
+            new() { SKU = "bundle", Title = "بسته", Price = 1_000_000, Inventory = mixed },
             new() { SKU = "single", Price = 900, Inventory = [(LifeElixir, 0), (MoneyPack3, 5)], GiftCardType = "vip" },
             new() { SKU = "unnamed", Price = 1000, Inventory = [(MoneyPack1, 5)] },
             new() { SKU = "empty" },

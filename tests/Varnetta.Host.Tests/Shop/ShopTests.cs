@@ -103,7 +103,7 @@ public sealed class ShopTests
         }
 
         var before = await player.CountAsync((InventoryItemType)egg.IParam);
-        var crack = new ApiDoServerActionPayload { Id = life.Id, ServerActionIndex = egg.ActionIndex, ViewedAds = true, AdsValidation = "" };
+        var crack = new ApiDoServerActionPayload { Id = life.Id, ServerActionIndex = egg.ActionIndex, ViewedAds = true };
         await player.RefusedAsync(Routes.DoServerAction, crack);
         crack.ViewedAds = false;
         await player.CallAsync(Routes.DoServerAction, crack);

@@ -21,6 +21,7 @@ internal sealed class HouseFilm : Node
             Children = { new Node { Margin = 60, Background = new Sunburst(Palette.Primary) }, _picture },
         };
         _slogan = new Label(advert.Slogan) { Style = (Fonts.Strong with { Size = 64 }).OnDark(), Align = Align.Center };
+        var title = new Label(advert.Title) { Style = (Fonts.Title with { Size = 170 }).OnDark(), Align = Align.Center };
         _card = new Column
         {
             Width = 1240,
@@ -33,9 +34,12 @@ internal sealed class HouseFilm : Node
                 BorderWidth = 8,
                 Shadow = 10,
             },
-            Children = { new Label(advert.Title) { Style = (Fonts.Title with { Size = 170 }).OnDark(), Align = Align.Center }, _slogan, _callToAction },
+            Children = { title, _slogan, _callToAction },
         };
-        Children.Add([new Picture(advert.Scenery) { Fit = Fit.Cover }, new Row { Gap = 90, Justify = Align.Center, Children = { _product, _card } }]);
+
+        // The scenery is a postcard, whose border and stamp are left outside the frame.
+        var scenery = new Picture(advert.Scenery) { Fit = Fit.Cover, Margin = new Edges(-540, -130, -110, -130) };
+        Children.Add([scenery, new Row { Gap = 90, Justify = Align.Center, Children = { _product, _card } }]);
     }
 
     public void Pose(float seconds)

@@ -17,7 +17,7 @@ internal sealed class HouseVideo : Popup
     {
         Name = "dlgAdvert";
         Panel.Padding = 36;
-        Panel.Background = Skins.Lapis with { Radius = Metrics.PanelRadius, Border = Palette.Primary, BorderWidth = 8, Shadow = 10 };
+        Panel.Background = Skins.Showcase;
         var controls = new Row
         {
             Gap = 36,

@@ -51,6 +51,10 @@ public static class Skins
     /// <summary>Patterned lapis, for bars and side panels.</summary>
     public static readonly Plate Lapis = new(Palette.Header, Palette.Night, Metrics.SectionRadius) { Lattice = true };
 
+    /// <summary>Lapis in a saffron frame, for a prize or a film.</summary>
+    public static readonly Plate Showcase =
+        Lapis with { Radius = Metrics.PanelRadius, Border = Palette.Primary, BorderWidth = 8, Shadow = 10 };
+
     /// <summary>A glossy capsule in any colour.</summary>
     public static Plate Capsule(SKColor color) => new(color.Lighter(0.1f), color.Darker(0.06f), Metrics.Round) { Gloss = true };
 }

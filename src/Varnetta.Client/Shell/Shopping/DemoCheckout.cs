@@ -21,10 +21,12 @@ internal sealed class DemoCheckout : Dialog
             Wrap = true,
             Grow = 1,
         };
+        var summary = new Column { Grow = 1, Children = { _title, _price } };
+        var sign = new Picture("message/info") { Square = 110 };
         Body.Children.Add(
         [
-            new Row { Gap = 48, Padding = 32, Background = Skins.Tile, Children = { _goods, new Column { Grow = 1, Children = { _title, _price } } } },
-            new Row { Gap = 28, Padding = 28, Background = Skins.Info, Children = { new Picture("message/info") { Square = 110 }, notice } },
+            new Row { Gap = 48, Padding = 32, Background = Skins.Tile, Children = { _goods, summary } },
+            new Row { Gap = 28, Padding = 28, Background = Skins.Info, Children = { sign, notice } },
             ButtonRow(
                 new PushButton("خرید", ButtonLook.Primary) { Name = "btnBuy", Width = 420, OnClick = () => Answer(true) },
                 new PushButton("انصراف", ButtonLook.Plain) { Name = "btnCancel", Width = 420, OnClick = Back }),

@@ -4,14 +4,14 @@ namespace Varnetta.Client;
 internal sealed class GiftCardPopup : Popup
 {
     private const string Reveal = nameof(Reveal);
-    private const float CardWidth = 560;
+    private const float CardWidth = 520;
 
     private readonly Label _type = new() { Name = "CardType", Style = Fonts.Title.OnDark(), Align = Align.Center };
     private readonly CardFrame _front = new(1, "", CardWidth) { Name = "Front" };
     private readonly Picture _emblem = new();
     private readonly Node _back = new() { Name = "Back", Width = CardWidth };
-    private readonly Node _rays = new() { Floats = true, Square = 1300, Background = new Sunburst(Palette.PrimaryLight), IgnoresPointer = true };
-    private readonly Label _description = new() { Name = "Description", Style = Fonts.Story.OnDark(), Align = Align.Center, Wrap = true };
+    private readonly Node _rays = new() { Floats = true, Square = 1200, Background = new Sunburst(Palette.PrimaryLight) };
+    private readonly Label _description = new() { Name = "Description", Style = Fonts.Body.OnDark(), Align = Align.Center, Wrap = true };
     private readonly PushButton _close;
 
     public GiftCardPopup(GameApp app)
@@ -21,9 +21,9 @@ internal sealed class GiftCardPopup : Popup
         DefaultButton = _close = new PushButton("عالیه!", ButtonLook.Primary) { Name = "btnClose", Width = 420, OnClick = Back };
         _back.Children.Add(new Node { Square = 400, Padding = 90, Background = StarSkin.Medallion, Children = { _emblem } });
         var card = new Column { Name = "CardPart", Gap = 32, Children = { new Node { Children = { _back, _front } }, _description } };
-        Panel.Width = 1600;
+        (Panel.Width, Panel.Padding, Panel.Background) = (1500, Metrics.PanelPadding, Skins.Showcase);
         Panel.Children.Add([_rays, new Column { Gap = 32, Children = { _type, card, _close } }]);
-        _rays.Offset = new SKPoint(0, -40);
+        _rays.Offset = new SKPoint(0, -60);
         Animator.Add(Reveal, 1.6f, Pose);
     }
 

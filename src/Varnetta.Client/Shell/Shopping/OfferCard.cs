@@ -17,8 +17,7 @@ internal sealed class OfferCard : TileButton
         var goods = new Node { Name = "Numbers", Grow = 1, Children = { isBundle ? Bundle(offer) : Heap(kind, quantity) } };
         if (GiftCardKind.Of(offer.GiftCardType) is { } gift)
         {
-            goods.Padding = new Edges(Bottom: isBundle ? 66 : 0);
-            goods.Children.Add(new Tag($"هدیه: {gift.Name}", Palette.Cost, "items/card") { Name = "GiftCard", Floats = true, AlignY = Align.End });
+            goods.Children.Add(new Tag($"هدیه: {gift.Name}", Palette.Cost, "items/card") { Name = "GiftCard", AlignY = Align.End });
         }
 
         Face.Children.Add(new Column { Gap = 12, Children = { TitlePart(isBundle), goods, Bottom(offer.Price) } });
@@ -50,9 +49,9 @@ internal sealed class OfferCard : TileButton
     private static Grid Bundle(ClientStoreItem offer) => new(3)
     {
         Gap = 10,
-        AlignY = Align.Center,
+        AlignY = Align.Start,
         CentersLastRow = true,
-        Children = { offer.Inventory!.Where(pair => SlotOf(pair.Type) is not null).Reverse().DistinctBy(pair => pair.Type).Reverse().Select(Slot) },
+        Children = { offer.Inventory!.Where(pair => SlotOf(pair.Type) is not null).DistinctBy(pair => pair.Type).Select(Slot) },
     };
 
     private static Row Slot((InventoryItemType Type, int Quantity) item) => new()
@@ -85,7 +84,10 @@ internal sealed class OfferCard : TileButton
         Height = 96,
         Padding = new Edges(Bottom: 8),
         Background = ButtonLook.Income.Skin(ButtonState.Normal, Metrics.FieldRadius, 8),
-        Children = { new Label(PriceText.Of(price)) { Name = "Price", IsMarkup = true, Style = Fonts.Button.OnDark(), Align = Align.Center } },
+        Children =
+        {
+            new Label(PriceText.Of(price)) { Name = "Price", IsMarkup = true, Style = Fonts.Button.OnDark(), Align = Align.Center },
+        },
     };
 
     private Node TitlePart(bool isBundle) => new()

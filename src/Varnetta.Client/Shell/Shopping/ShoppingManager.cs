@@ -4,8 +4,10 @@ namespace Varnetta.Client;
 public sealed partial class ShoppingManager : Dialog
 {
     private const int Columns = 4;
+    private const float Gap = 32;
+    private const float SheetTrim = 170;
 
-    private readonly ListView _list = new("فعلا چیزی برای فروش نداریم.", "🛍️", Columns, gap: 32) { Name = "Items", Grow = 1 };
+    private readonly ListView _list = new("فعلا چیزی برای فروش نداریم.", "🛍️", Columns, Gap) { Name = "Items", Grow = 1 };
 
     public ShoppingManager(GameApp app)
         : base(app, "فروشگاه", FullWidth, FullHeight)
@@ -58,8 +60,17 @@ public sealed partial class ShoppingManager : Dialog
         GiftCard.Close();
         Analytics.DesignEvent("DIALOG:OPEN:SHOPPING");
         _list.Show(offers.Where(OfferCard.CanShow).Select(CardOf));
-        Panel.Height = _list.Items.Children.Count > Columns ? FullHeight : OfferCard.CardHeight + 200;
+        FitTo(_list.Items.Children.Count);
         Open();
+    }
+
+    // A short list gets a smaller sheet, so that it never stands half empty.
+    private void FitTo(int cards)
+    {
+        var columns = _list.Items.Columns = cards is Columns or > 6 ? Columns : 3;
+        var rows = Math.Max(1, (cards + columns - 1) / columns);
+        Panel.Width = FullWidth * columns / Columns;
+        Panel.Height = Math.Min(FullHeight, (rows * (OfferCard.CardHeight + Gap)) + SheetTrim);
     }
 
     private OfferCard CardOf(ClientStoreItem offer)

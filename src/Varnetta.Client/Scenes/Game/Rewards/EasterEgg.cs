@@ -28,10 +28,13 @@ internal sealed class EasterEgg : Popup
         _double.Caption.IsMarkup = true;
         _choices = Dialog.ButtonRow(take, _double);
         _done = new PushButton("عالیه!", ButtonLook.Primary) { Name = "btnDone", Width = 420, OnClick = Close };
-        var close = new IconButton(Glyph.Close, ButtonLook.Refuse) { Name = "btnClose", AlignX = Align.End, AlignY = Align.Start, OnClick = Close };
+        var close = new IconButton(Glyph.Close, ButtonLook.Refuse) { Name = "btnClose", OnClick = Close };
+        (close.AlignX, close.AlignY) = (Align.End, Align.Start);
         var title = new Label("تخم‌مرغ شانسی پیدا کردی!") { Style = Fonts.Title.OnDark(), Align = Align.Center };
-        Panel.Width = 1600;
-        Panel.Children.Add([new Column { Gap = 20, Children = { title, _egg, new Node { Height = 190, Children = { _choices, _done } } } }, close]);
+        (Panel.Width, Panel.Padding, Panel.Background) = (1800, Metrics.PanelPadding, Skins.Showcase);
+        Panel.Margin = new Edges(Top: 100);
+        var buttons = new Node { Height = 190, Children = { _choices, _done } };
+        Panel.Children.Add([new Column { Gap = 20, Children = { title, _egg, buttons } }, close]);
     }
 
     public void ShowEasterEggDialog(int reward, int actionIndex)

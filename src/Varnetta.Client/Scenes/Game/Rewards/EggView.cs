@@ -16,10 +16,10 @@ internal sealed class EggView : Node
 
     public EggView()
     {
-        Height = 960;
+        Height = 820;
         IgnoresPointer = true;
         var plaque = new Node { AlignX = Align.Center, Padding = Edges.Of(56, 12), Background = Skins.Sign, Children = { _title } };
-        _reward = new Column { Name = "Reward", AlignX = Align.Center, AlignY = Align.Center, MinWidth = 600, Children = { _icon, plaque, _double } };
+        _reward = new Column { Name = "Reward", AlignY = Align.Center, Width = 640, Children = { _icon, plaque, _double } };
         var rays = new Node { Floats = true, Square = 1200, Background = new Sunburst(Palette.PrimaryLight) };
         Children.Add([rays, Particles(), _bottom, _top, _whole, _reward]);
         Animator.Add(CrackEgg, 1.5f, Pose);
@@ -42,7 +42,8 @@ internal sealed class EggView : Node
         for (var index = 0; index < 8; index++)
         {
             var (sin, cos) = MathF.SinCos((index + 0.5f) * MathF.Tau / 8);
-            var star = new Node { Square = 56, Offset = new SKPoint(cos * 600, sin * 420), Background = new StarSkin(Palette.Pastel(index)) };
+            var place = new SKPoint(cos * 600, sin * 370);
+            var star = new Node { Square = 56, Offset = place, Background = new StarSkin(Palette.Pastel(index)) };
             star.Animator.Add("Twinkle", 1.8f, t => star.Scale = 0.8f + (MathF.Sin(t * MathF.Tau) * 0.4f), loops: true);
             star.Animator.Play("Twinkle", index * 0.37f % 1);
             particles.Children.Add(star);

@@ -20,7 +20,14 @@ public sealed class PlaneAds : Component
     {
         _dialogs = dialogs;
         FillsWindow = Clips = true;
-        _plane = new FreeButton(new Picture("shop/airplane")) { Name = "Airplane", Width = 620, Height = 310, Active = false, OnClick = OnPlaneClick };
+        _plane = new FreeButton(new Picture("shop/airplane"))
+        {
+            Name = "Airplane",
+            Width = 620,
+            Height = 310,
+            Active = false,
+            OnClick = OnPlaneClick,
+        };
         Children.Add(new Node { Width = Stage.CanvasWidth, Height = Stage.CanvasHeight, Children = { _plane } });
     }
 

@@ -7,6 +7,7 @@ public sealed partial class SpecialItems : Dialog
     private readonly Label _value = new() { Name = "Value", Style = Fonts.Heading };
     private readonly Bar _bar = new() { Grow = 1, Height = 44, Glides = true };
     private readonly Label _desc = new() { Name = "Desc", Style = Fonts.Body, Wrap = true };
+    private readonly Picture _bank = new("buildings/bank") { Width = 380, Height = 280 };
     private readonly Row _offers = new() { Gap = 28, AlignItems = Align.Stretch };
 
     // Null on the money page.
@@ -18,7 +19,8 @@ public sealed partial class SpecialItems : Dialog
         Name = "dlgSpecialItems";
         var medallion = new Node { Square = 280, Padding = 60, Background = StarSkin.Medallion, Children = { _icon } };
         var facts = new Column { Grow = 1, Gap = 12, Children = { new Row { Gap = 48, Children = { _value, _bar } }, _desc } };
-        Body.Children.Add([new Row { Gap = 48, Padding = Edges.Of(48, 24), Background = Skins.Info, Children = { medallion, facts } }, _offers]);
+        var info = new Row { Gap = 48, Padding = Edges.Of(48, 24), Background = Skins.Info, Children = { medallion, facts, _bank } };
+        Body.Children.Add([info, _offers]);
     }
 
     public enum DialogType
@@ -37,6 +39,7 @@ public sealed partial class SpecialItems : Dialog
         _icon.Sprite = _page?.Icon ?? "items/coin";
         _desc.Text = _page?.Description ?? "";
         _desc.Active = _bar.Active = _page is not null;
+        _bank.Active = _page is null;
         _offers.Children.ReplaceWith(_page is null ? MoneyButtons() : PackButtons(_page));
         ShowValue();
         Open();

@@ -51,7 +51,12 @@ internal sealed class TradeTile : Component
             { } item => (ShoppingManager.GetSprite(item), _quantity > 1 ? Palette.Butter : Palette.Mint),
         };
         var niche = new Niche(icon, color, 260);
-        SKPoint[] others = _quantity switch { 1 => [], < 100 => [new(-90, 62), new(90, 62)], _ => [new(-100, 72), new(100, 72), new(-70, -20), new(70, -20)] };
+        SKPoint[] others = _quantity switch
+        {
+            1 => [],
+            < 100 => [new(-90, 62), new(90, 62)],
+            _ => [new(-100, 72), new(100, 72), new(-70, -20), new(70, -20)],
+        };
         foreach (var place in others)
         {
             niche.Children.Insert(0, new Picture(icon) { Square = 140, Offset = place });
