@@ -5,7 +5,7 @@ public sealed partial class ShoppingManager : Dialog
 {
     private const int Columns = 4;
     private const float Gap = 32;
-    private const float SheetTrim = 170;
+    private const float SheetTrim = 190;
 
     private readonly ListView _list = new("فعلا چیزی برای فروش نداریم.", "🛍️", Columns, Gap) { Name = "Items", Grow = 1 };
 
