@@ -10,7 +10,13 @@ internal sealed class Inventory : Dialog
     private readonly Picture _icon = new() { Name = "Icon", Margin = new Edges(110, 40, 30, 40) };
     private readonly Label _title = new() { Name = "Title", Style = Fonts.Title.OnDark(), Grow = 1 };
     private readonly Tag _stock = new("", Palette.TileBand) { Name = "Stock", Height = 84, Value = { Style = Fonts.Label.OnDark() } };
-    private readonly Label _description = new() { Name = "Description", Style = Fonts.Story, Wrap = true, IsMarkup = true };
+    private readonly Label _description = new()
+    {
+        Name = "Description",
+        Style = Fonts.Body with { Size = 44 },
+        Wrap = true,
+        IsMarkup = true,
+    };
 
     public Inventory(GameApp app)
         : base(app, "دارایی‌ها", FullWidth)
