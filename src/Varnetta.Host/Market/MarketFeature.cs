@@ -9,9 +9,6 @@ internal sealed class MarketFeature(HostServices host) : Feature, ILifeFeature
     // The most that one holding may be worth, far enough from the limits of every sum that it enters.
     private const double MostWorth = 1e15;
 
-    // The client divides an amount by the price in single precision, so its quantity may cost a hair more than it has.
-    private const double RoundingAllowance = 1e-6;
-
     private const string Table = """
         CREATE TABLE Holdings (
             WorldId TEXT NOT NULL,
@@ -54,7 +51,7 @@ internal sealed class MarketFeature(HostServices host) : Feature, ILifeFeature
         var (moment, stock, held) = Open(call, order.WorldId, order.StockId, order.Price, order.EventId);
         var cost = Math.Ceiling((double)order.Qty * order.Price);
         Refusal.Unless(order.Qty > 0 && ((double)held + order.Qty) * stock.BasePrice <= MostWorth);
-        Refusal.Unless(cost <= moment.Life.Money * (1 + RoundingAllowance));
+        Refusal.Unless(cost <= moment.Life.Money);
         moment.Life.Money -= (long)cost;
         Hold(call, moment, stock, held + order.Qty);
     }

@@ -11,7 +11,9 @@ internal sealed class PriceTicker : Row
     public PriceTicker(string priceName, TextStyle style)
     {
         Gap = 16;
-        _price = Children.Add(new Label { Name = priceName, Style = style });
+
+        // The display face draws the decimal sign like the thousands sign.
+        _price = Children.Add(new Label { Name = priceName, Style = style with { Face = Typeface.Bold, Size = style.Size * 0.85f } });
         _arrow = Children.Add(new Node { Name = "Arrow", Square = style.Size });
     }
 

@@ -23,7 +23,7 @@ internal sealed class SymbolDetails : Component
         _chart = new TradeChart(() => Trend.Price) { Grow = 1 };
         _buy = Buttons("Buy", no => TradeTiers.BuyAmount(no).AsMoneyString(false), ButtonLook.Income, BuyButtonClicked);
         _sell = Buttons("Sell", no => Shares[no - 1], ButtonLook.Refuse, SellButtonClicked);
-        Array.ForEach(_buy, button => button.Price.Active = false);
+        Array.ForEach(_buy, button => button.Price.Text = "واحد");
         var orders = new Column { Width = 1300, Gap = 28, Children = { Section("Buy", "خرید", _buy), Section("Sell", "فروش", _sell) } };
         Children.Add(new Row { Gap = 32, AlignItems = Align.Stretch, Children = { ChartArea(), orders } });
     }

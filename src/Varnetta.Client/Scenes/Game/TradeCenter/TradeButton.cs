@@ -1,6 +1,6 @@
 namespace Varnetta.Client.Scenes.Game;
 
-/// <summary>One size of a purchase or a sale: its caption, the quantity and, for a sale, what that would fetch.</summary>
+/// <summary>One size of a purchase or a sale: its caption, the quantity, and under that its unit or what it would fetch.</summary>
 internal sealed class TradeButton : PushButton
 {
     private static readonly TextStyle Small = Fonts.Caption with { Face = Typeface.Bold, LineHeight = 1.3f };
