@@ -52,6 +52,14 @@ internal sealed class CompaniesFeature(HostServices host) : Feature, ILifeFeatur
         }
     }
 
-    private static ClientActionIcon Tile(ActionType action, string title, string icon, bool isOpen) =>
-        new() { Building = Building.Work, Group = Tab, ActionType = action, Title = title, Icon = ImageId.Of(icon), BParam = [], Disabled = !isOpen };
+    private static ClientActionIcon Tile(ActionType action, string title, string icon, bool isOpen) => new()
+    {
+        Building = Building.Work,
+        Group = Tab,
+        ActionType = action,
+        Title = title,
+        Icon = ImageId.Of(icon),
+        BParam = [],
+        Disabled = !isOpen,
+    };
 }

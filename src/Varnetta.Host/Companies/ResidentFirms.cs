@@ -23,7 +23,8 @@ internal static class ResidentFirms
         }
 
         var residents = ResidentRoll.All(call);
-        var places = LifeContent.BuiltIn.Geography.Provinces.SelectMany(_ => Product.All.Where(product => product.Level == 1), ValueTuple.Create);
+        var places = LifeContent.BuiltIn.Geography.Provinces
+            .SelectMany(_ => Product.All.Where(product => product.Level == 1), ValueTuple.Create);
         Firms.Add(call, places.Select((place, number) =>
         {
             var (province, first) = place;

@@ -75,7 +75,8 @@ internal sealed class MarketFeature(HostServices host) : Feature, ILifeFeature
     {
         var life = moment.Life;
         call.Db.Execute("INSERT OR REPLACE INTO Holdings VALUES (@Id, @stockId, @qty)", new { life.Id, stockId = stock.Id, qty });
-        life.OtherAssets["stocks"] = Holdings(call, life).Sum(held => (long)((double)held.Qty * (_listings.Find(held.StockId)?.BasePrice ?? 0)));
+        life.OtherAssets["stocks"] = Holdings(call, life)
+            .Sum(held => (long)((double)held.Qty * (_listings.Find(held.StockId)?.BasePrice ?? 0)));
         _worlds.Save(call, moment);
     }
 }

@@ -14,7 +14,7 @@ internal sealed record Destination(int Id, string Title, bool IsDomestic, string
     private static Destination Read(ContentNode node)
     {
         node.Allow("id title abroad picture caption memory");
-        return new(
-            node["id"].Number, node["title"].Text, !node.IsSet("abroad"), "trips/" + node["picture"].Text, node["caption"].Text, node["memory"].Text);
+        var picture = "trips/" + node["picture"].Text;
+        return new(node["id"].Number, node["title"].Text, !node.IsSet("abroad"), picture, node["caption"].Text, node["memory"].Text);
     }
 }

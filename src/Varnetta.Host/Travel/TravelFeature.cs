@@ -17,7 +17,8 @@ internal sealed class TravelFeature(HostServices host) : Feature, ILifeFeature
         routes.Map<ApiImmigratePayload>(Routes.Immigrate, Immigrate);
     }
 
-    public override void FillAppInfo(Call call, ApiGetAppInfoResponse info) => info.TravelItems = [.. _destinations.Select(place => place.ToWire())];
+    public override void FillAppInfo(Call call, ApiGetAppInfoResponse info) =>
+        info.TravelItems = [.. _destinations.Select(place => place.ToWire())];
 
     public void Show(PlayerCall call, WorldView view)
     {

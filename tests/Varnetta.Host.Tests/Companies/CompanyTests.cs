@@ -49,7 +49,7 @@ public sealed class CompanyTests : AdultBench
     {
         var company = await FoundAsync();
         var money = (await Life.ReadAsync()).Money;
-        var topUp = new ApiAddBudgetRequest { WorldId = Life.Id, CompanyId = company.Id, Amount = 1000, CurrentBudget = company.CurrentBudget };
+        var topUp = new ApiAddBudgetRequest { WorldId = Life.Id, CompanyId = company.Id, Amount = 1000 };
         await Player.CallAsync(Routes.CompanyAddBudget, topUp);
         await Player.CallAsync(Routes.CompanyAddBudget, topUp);
         Assert.Equal((money - 1000, company.CurrentBudget + 1000), ((await Life.ReadAsync()).Money, (await OwnAsync()).CurrentBudget));
@@ -73,7 +73,8 @@ public sealed class CompanyTests : AdultBench
         await Player.CallAsync(Routes.CompanyUpgrade, upgrade);
         Assert.Equal(company.NextProductionCost, (await OwnAsync()).CurrentProductionCost);
 
-        await Player.CallAsync(Routes.CompanyAddBudget, new ApiAddBudgetRequest { WorldId = Life.Id, CompanyId = company.Id, Amount = Fortune / 2 });
+        var topUp = new ApiAddBudgetRequest { WorldId = Life.Id, CompanyId = company.Id, Amount = Fortune / 2 };
+        await Player.CallAsync(Routes.CompanyAddBudget, topUp);
         while ((await OwnAsync()).UpgradeCostProduction > 1)
         {
             await Player.CallAsync(Routes.CompanyUpgrade, upgrade);

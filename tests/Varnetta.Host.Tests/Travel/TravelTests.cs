@@ -16,10 +16,11 @@ public sealed class TravelTests : AdultBench
     [Fact]
     public async Task Only_a_free_adult_who_can_pay_leaves_and_only_for_a_real_place()
     {
+        var home = Life.World.CurrentCityId;
         var trip = new ApiTravelPayload { WorldId = Life.Id, DestinationId = 1 };
         await Player.RefusedAsync(Routes.Travel, new ApiTravelPayload { WorldId = Life.Id, DestinationId = 999 });
         await Player.RefusedAsync(Routes.Travel, new ApiTravelPayload { WorldId = Life.Id, DestinationId = 1, Type = 3 });
-        await Player.RefusedAsync(Routes.Immigrate, new ApiImmigratePayload { WorldId = Life.Id, DestinationCityId = Life.World.CurrentCityId });
+        await Player.RefusedAsync(Routes.Immigrate, new ApiImmigratePayload { WorldId = Life.Id, DestinationCityId = home });
         await Player.RefusedAsync(Routes.Immigrate, new ApiImmigratePayload { WorldId = Life.Id, DestinationCityId = -1 });
 
         long fare = Life.World.TravelBaseCost;

@@ -11,9 +11,10 @@ internal sealed class BudgetDialog : Dialog
         : base(app, "افزایش دارایی", 1600)
     {
         Name = "dlgChangeBudget";
+        var tiles = Amounts.Select((amount, index) => Tile(index, () => add(amount)));
         Body.Children.Add([
             new Label("چقدر از پول خودت را به حساب شرکت می‌ریزی؟") { Style = Fonts.Story, Align = Align.Center },
-            new Grid(Amounts.Length) { Gap = Metrics.GridGap, Children = { Amounts.Select((amount, index) => Tile(index, () => add(amount))) } },
+            new Grid(Amounts.Length) { Gap = Metrics.GridGap, Children = { tiles } },
             new Node { Padding = 24, Background = Skins.Info, Children = { _budget } },
         ]);
     }

@@ -28,7 +28,8 @@ internal sealed partial class CompanyDialog : Dialog
         _txtBudgetValue.Animator.Add(BudgetAdd, 0.9f, t => Pulse(t, Palette.Income, 0.25f));
         _txtBudgetValue.Animator.Add(BudgetDecrease, 0.9f, t => Pulse(t, Palette.Cost, -0.18f));
         Body.Gap = 28;
-        Body.Children.Add([Heading(), _status, new Row { Grow = 1, Gap = 32, AlignItems = Align.Stretch, Children = { Store(), _upgrades } }]);
+        var works = new Row { Grow = 1, Gap = 32, AlignItems = Align.Stretch, Children = { Store(), _upgrades } };
+        Body.Children.Add([Heading(), _status, works]);
     }
 
     public override void Close()

@@ -6,7 +6,7 @@ internal sealed class CompanyDialogNew : Dialog
     private readonly GameScene _scene;
     private readonly TextField _companyName = new("مثلاً صنایع سیمرغ") { Name = "CompanyName" };
     private readonly DropDown _initialProductDropdown = new() { Name = "selProduct" };
-    private readonly Label _requiredMoney = new() { Name = "RequiredMoney", Style = Fonts.Button.In(Palette.Cost), Grow = 1, Align = Align.End };
+    private readonly Label _requiredMoney = new() { Name = "RequiredMoney", Style = Fonts.Button.In(Palette.Cost) };
     private readonly Picture _product = new() { Square = 150, Margin = 44 };
     private DropDownItem[] _initialProducts = [];
 
@@ -36,7 +36,8 @@ internal sealed class CompanyDialogNew : Dialog
         TemporaryData.CompanyProducts.Where(product => product.Level == 1).Select(async product => new DropDownItem(
             product.Id, $"{product.Title} ({product.CategoryName})", await Base.Load_Resource(product.Icon), product.InitialCost)));
 
-    private void OnCompanyTypeValueChanged() => (_requiredMoney.Text, _product.Sprite) = (Selected.InitialCost.AsMoneyString(true), Selected.Icon);
+    private void OnCompanyTypeValueChanged() =>
+        (_requiredMoney.Text, _product.Sprite) = (Selected.InitialCost.AsMoneyString(true), Selected.Icon);
 
     private async Task CreateCompany()
     {
@@ -93,7 +94,12 @@ internal sealed class CompanyDialogNew : Dialog
                 Margin = Edges.Of(0, 24),
                 Padding = Edges.Of(36, 24),
                 Background = Skins.Section,
-                Children = { new Picture("items/coin") { Square = 88 }, new Label("سرمایه‌ی لازم") { Style = Fonts.Label }, _requiredMoney },
+                Children =
+                {
+                    new Picture("items/coin") { Square = 88 },
+                    new Label("سرمایه‌ی لازم") { Style = Fonts.Label, Grow = 1 },
+                    _requiredMoney,
+                },
             },
             ButtonRow(create),
         },
@@ -114,10 +120,13 @@ internal sealed class CompanyDialogNew : Dialog
                 Children =
                 {
                     new Picture("buildings/work") { Margin = new Edges(Top: 90) },
-                    new Node { AlignX = Align.End, AlignY = Align.End, Margin = -16, Background = StarSkin.Medallion, Children = { _product } },
+                    new Node { AlignX = Align.End, AlignY = Align.End, Background = StarSkin.Medallion, Children = { _product } },
                 },
             },
-            new Label("دیگران برایت تولید می‌کنند؛ تو می‌فروشی و شرکت را بزرگ می‌کنی.") { Style = Fonts.Body, Wrap = true, Align = Align.Center },
+            new Label("دیگران برایت تولید می‌کنند؛ تو می‌فروشی و شرکت را بزرگ می‌کنی.")
+            {
+                Style = Fonts.Body, Wrap = true, Align = Align.Center,
+            },
         },
     };
 

@@ -8,7 +8,8 @@ internal sealed class CompanyStatus : Row
 
     private const string Listed = "شرکت شما در لیست کارهای موقت <b>سایر بازیکنان</b> بازی جهت <b>تولید محصول</b> قرار دارد.";
     private const string StoreFull = "سایر بازیکنان شرکت شما را به دلیل پر شدن ظرفیت انبار در لیست کارهای موقت نمی‌بینند.";
-    private const string BudgetShort = "سایر بازیکنان شرکت شما را به دلیل کمبود دارایی (کمتر از تولید یک محصول) در لیست کارهای موقت نمی‌بینند.";
+    private const string BudgetShort =
+        "سایر بازیکنان شرکت شما را به دلیل کمبود دارایی (کمتر از تولید یک محصول) در لیست کارهای موقت نمی‌بینند.";
 
     private readonly Picture _icon = new() { Square = 64 };
     private readonly Label _txtStatus = new() { Name = "Status", Style = Fonts.Body, IsMarkup = true };
@@ -25,6 +26,7 @@ internal sealed class CompanyStatus : Row
     public void SetStatus(long budget, long productionCost, int maxStocks, int curStocks)
     {
         var obstacle = curStocks >= maxStocks ? StoreFull : productionCost >= 1 && budget < productionCost ? BudgetShort : null;
-        (_txtStatus.Text, _txtStatus.Color, _icon.Sprite) = obstacle is null ? (Listed, ColorStatusGreen, "✅") : (obstacle, ColorStatusRed, "⚠️");
+        (_txtStatus.Text, _txtStatus.Color, _icon.Sprite) =
+            obstacle is null ? (Listed, ColorStatusGreen, "✅") : (obstacle, ColorStatusRed, "⚠️");
     }
 }

@@ -28,7 +28,8 @@ internal sealed class WorkingAtCompanies : Dialog
         }
 
         SortList(companies, Random);
-        _itemsList.Show(companies.Index().Where(row => !TemporaryData.IsCompanyBlocked(row.Item.Id)).Select(row => ListRow(row.Index, row.Item)));
+        var shown = companies.Index().Where(row => !TemporaryData.IsCompanyBlocked(row.Item.Id));
+        _itemsList.Show(shown.Select(row => ListRow(row.Index, row.Item)));
         Open();
     }
 

@@ -7,7 +7,8 @@ internal sealed class Choices : Row
     {
         Gap = 24;
         var group = new ToggleGroup();
-        Children.Add(choices.Select(choice => new Tile(choice.Title, choice.Icon) { Name = choice.Name, Group = group, OnChanged = _ => onChanged() }));
+        Children.Add(choices.Select(choice =>
+            new Tile(choice.Title, choice.Icon) { Name = choice.Name, Group = group, OnChanged = _ => onChanged() }));
         ((Tile)Children[0]).IsOn = true;
     }
 

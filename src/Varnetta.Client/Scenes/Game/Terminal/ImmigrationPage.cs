@@ -17,11 +17,13 @@ internal sealed class ImmigrationPage : TerminalPage
         _ddProvince.OnChanged = Set_Cities;
         _ddCity.OnChanged = _ => RecalculateCost();
         Ask("به کدام استان و شهر می‌روی؟", new Row { Name = "Destination", Gap = 24, Children = { _ddProvince, _ddCity } });
+
+        var lorry = new Picture("🚚") { Square = 200 };
         Ask("هرچه شهر بزرگ‌تر، مهاجرت گران‌تر", new Row
         {
             Padding = 32,
             Background = Skins.Info,
-            Children = { Place("🏡", _from, Palette.Butter), Arrow(), new Picture("🚚") { Square = 200 }, Arrow(), Place("🏘️", _to, Palette.Sky) },
+            Children = { Place("🏡", _from, Palette.Butter), Arrow(), lorry, Arrow(), Place("🏘️", _to, Palette.Sky) },
         });
     }
 

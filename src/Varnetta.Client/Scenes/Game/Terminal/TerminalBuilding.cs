@@ -41,8 +41,15 @@ internal sealed class TerminalBuilding : Dialog
         },
     };
 
-    private static Picture Postcard(Sprite picture, Align place, float tilt) =>
-        new(picture) { Width = 600, Height = 400, AlignX = Align.Center, AlignY = place, Rotation = tilt, Margin = new Edges(Top: 20, Bottom: 160) };
+    private static Picture Postcard(Sprite picture, Align place, float tilt) => new(picture)
+    {
+        Width = 600,
+        Height = 400,
+        AlignX = Align.Center,
+        AlignY = place,
+        Rotation = tilt,
+        Margin = new Edges(Top: 20, Bottom: 160),
+    };
 
     private void ShowTripTab()
     {

@@ -66,7 +66,11 @@ internal sealed class SymbolDetails : Component
         Gap = 40,
         Padding = new Edges(32, 40, 56, 40),
         Background = Skins.Tile,
-        Children = { new Row { Gap = 28, Children = { _icon, new Column { Grow = 1, Children = { _title, _current } }, _ticker } }, _chart },
+        Children =
+        {
+            new Row { Gap = 28, Children = { _icon, new Column { Grow = 1, Children = { _title, _current } }, _ticker } },
+            _chart,
+        },
     };
 
     private TradeButton[] Buttons(string name, Func<int, string> caption, ButtonLook look, Func<int, Task> trade) =>
@@ -92,11 +96,13 @@ internal sealed class SymbolDetails : Component
     // A tier that adds nothing to the one before it stays blank.
     private void SetSellButton(int no, long holding)
     {
-        var (button, quantity, value) = (_sell[no - 1], TradeTiers.SellQuantity(no, holding), TradeTiers.SellValue(no, holding, _currentPrice));
+        var (button, quantity) = (_sell[no - 1], TradeTiers.SellQuantity(no, holding));
+        var value = TradeTiers.SellValue(no, holding, _currentPrice);
+        var fetchesMore = value > TradeTiers.SellValue(no - 1, holding, _currentPrice);
         var sellsMore = quantity > TradeTiers.SellQuantity(no - 1, holding);
         button.Interactable = no == 1 ? holding > 0 : sellsMore;
         button.Quantity.Text = sellsMore ? quantity.WithSeparators() : "";
-        button.Price.Text = holding <= 0 ? "-" : value > TradeTiers.SellValue(no - 1, holding, _currentPrice) ? $"ارزش: {value.WithSeparators()}" : "";
+        button.Price.Text = holding <= 0 ? "-" : fetchesMore ? $"ارزش: {value.WithSeparators()}" : "";
     }
 
     private async Task BuyButtonClicked(int no)

@@ -18,7 +18,8 @@ internal sealed class TradeChart : Node
     public TradeChart(Func<float> price)
     {
         _price = price;
-        var rules = Enumerable.Range(0, Rules).SelectMany(_ => new[] { new Spacer(), new Node { Height = 3, Background = new Fill(Palette.Ground, 0) } });
+        var rules = Enumerable.Range(0, Rules)
+            .SelectMany(_ => new[] { new Spacer(), new Node { Height = 3, Background = new Fill(Palette.Ground, 0) } });
         Children.Add([new Column { Children = { rules.Skip(1) } }, _line]);
     }
 
@@ -54,6 +55,8 @@ internal sealed class TradeChart : Node
         _lstPrices.Enqueue(value);
         var lowest = _lstPrices.Min();
         var range = _lstPrices.Max() - lowest;
-        _line.Points = range < LeastRange ? [] : [.. _lstPrices.Select((price, j) => new SKPoint((float)j / CHART_POINTS, (price - lowest) / range))];
+        _line.Points = range < LeastRange
+            ? []
+            : [.. _lstPrices.Select((price, j) => new SKPoint((float)j / CHART_POINTS, (price - lowest) / range))];
     }
 }

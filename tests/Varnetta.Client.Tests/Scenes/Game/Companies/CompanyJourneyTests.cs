@@ -186,8 +186,11 @@ public sealed class CompanyJourneyTests : IDisposable
         _game.WaitFor("dlgCompany");
     }
 
-    private string[] OpenWork() =>
-        [.. _game.PressAction(icon => icon.ActionType == ActionType.WorkForCompanies).WaitFor("dlgWork/Content").Children.Select(row => row.Name)];
+    private string[] OpenWork()
+    {
+        _game.PressAction(icon => icon.ActionType == ActionType.WorkForCompanies);
+        return [.. _game.WaitFor("dlgWork/Content").Children.Select(row => row.Name)];
+    }
 
     private void Dissolve()
     {
