@@ -3,11 +3,11 @@ namespace Varnetta.Client.Scenes.Game;
 // The phone.
 public sealed partial class GameScene
 {
-    internal void ShowPhone()
-    {
-    }
+    public MobileScreen MobileScreen => field ??= AddDialog(new MobileScreen(App, this));
 
-    private void AddPhone()
-    {
-    }
+    internal PhoneClock PhoneClock => field ??= new PhoneClock(App);
+
+    internal void ShowPhone() => Run(MobileScreen.OnIconClicked);
+
+    private void AddPhone() => Hud.PhoneButton.Children.Add(PhoneClock);
 }

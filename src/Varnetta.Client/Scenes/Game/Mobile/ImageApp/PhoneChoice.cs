@@ -1,0 +1,41 @@
+namespace Varnetta.Client.Scenes.Game;
+
+/// <summary>One choice of a group in the photo app's dialogs: green with a check when it is on.</summary>
+internal sealed class PhoneChoice : Toggle
+{
+    private static readonly SKColor ToggleOn = new(143, 231, 151);
+    private static readonly SKColor ToggleOff = new(243, 243, 243);
+
+    private readonly Node _mark = new() { Square = 52, CatchesPointer = false, Children = { GlyphSkin.Node(Glyph.Check, Palette.White, 36) } };
+
+    /// <param name="picture">Stands over the text, and makes the choice a tall tile.</param>
+    public PhoneChoice(string text, Sprite? picture = null)
+    {
+        Grow = 1;
+        Height = picture is null ? 100 : 290;
+        Padding = Edges.Of(24, 16);
+        var line = new Row { Gap = 18, Children = { _mark, new Label(text) { Name = "Label", Style = Fonts.Strong, Grow = 1 } } };
+        if (picture is null)
+        {
+            Children.Add(line);
+        }
+        else
+        {
+            (line.AlignX, line.Children[1].Grow) = (Align.Center, 0);
+            Children.Add(new Column { Gap = 12, Children = { new Picture(picture) { Grow = 1 }, line } });
+        }
+
+        OnStateChanged();
+    }
+
+    protected override void OnStateChanged()
+    {
+        var (color, edge) = IsOn ? (ToggleOn, Palette.Income) : (ToggleOff, Palette.Disabled);
+        Background = new Plate(State == ButtonState.Pressed ? color.Darker(0.08f) : color, Metrics.FieldRadius)
+        {
+            Border = edge,
+            Ring = State == ButtonState.Hovered,
+        };
+        _mark.Background = new Plate(IsOn ? edge : Palette.White, Metrics.Round) { Border = edge, BorderWidth = 4 };
+    }
+}

@@ -1,0 +1,94 @@
+namespace Varnetta.Client.Scenes.Game;
+
+/// <summary>Asks for the name and the category of a new photo page or video channel.</summary>
+internal sealed class PhoneRegisterPage : Component
+{
+    private const int ShortestName = 2;
+    private const int LongestName = 30;
+
+    private readonly string _noun;
+    private readonly TextField _name;
+    private readonly DropDown _category = new() { Name = "Category" };
+
+    /// <param name="noun">What is registered: a page or a channel.</param>
+    /// <param name="register">Gets a name that has passed the checks, and the category's id.</param>
+    public PhoneRegisterPage(GameApp app, string title, Sprite icon, SKColor color, string noun, Func<string, byte, Task> register)
+        : base(app)
+    {
+        _noun = noun;
+        _name = new TextField($"یک نام برای {noun} انتخاب کن") { Name = "Name" };
+        var submit = new PushButton($"ساخت {noun}", ButtonLook.Primary) { Name = "btnRegister", OnClick = Flow(() => Submit(register)) };
+        _name.Input.OnSubmit = submit.Click;
+        var form = new Column
+        {
+            Width = 1000,
+            Gap = 16,
+            Padding = Edges.Of(72, 40),
+            Justify = Align.Center,
+            Background = Skins.Tile with { Radius = Metrics.SectionRadius },
+            Children =
+            {
+                new Label($"به {title} خوش آمدی!") { Style = Fonts.Title, Align = Align.Center },
+                new Divider { Margin = new Edges(Bottom: 16) },
+                new Label($"نام {noun}") { Style = Fonts.Label },
+                _name,
+                new Label("موضوع") { Style = Fonts.Label, Margin = new Edges(Top: 16) },
+                _category,
+                new Node { Margin = new Edges(Top: 48), Children = { submit } },
+            },
+        };
+        var content = new Row { Gap = Metrics.GridGap, AlignItems = Align.Stretch, Children = { form, Collage() } };
+        Children.Add(new PhoneAppPage(title, icon, color, content));
+    }
+
+    private SocialAppCategoryItem[] Categories => TemporaryData.SocialAppsItems.Categories ?? [];
+
+    public void Reset(int selected)
+    {
+        _category.Options = [.. Categories.Select(category => new DropDownOption(category.Title ?? ""))];
+        _category.Value = selected;
+    }
+
+    private static Node Print(int view, float x, float y, float tilt) => new()
+    {
+        Width = 560,
+        Height = 430,
+        Offset = new SKPoint(x, y),
+        Rotation = tilt,
+        Padding = new Edges(22, 22, 64, 22),
+        Background = new Plate(Palette.White, Metrics.SignRadius) { Shadow = 10 },
+        Children = { new Picture(PostCard.View(view)) { Fit = Fit.Stretch } },
+    };
+
+    private static Picture Sticker(Sprite icon, float x, float y, float size) => new(icon) { Square = size, Offset = new SKPoint(x, y) };
+
+    private static Node Collage() => new()
+    {
+        Grow = 1,
+        Children =
+        {
+            Print(0, -260, -210, -8), Print(1, 270, -140, 7), Print(2, -50, 220, -3),
+            Sticker("❤️", -420, 160, 190), Sticker("💬", 110, -390, 160), Sticker("📸", 390, 270, 280),
+        },
+    };
+
+    private async Task Submit(Func<string, byte, Task> register)
+    {
+        if (Categories.ElementAtOrDefault(_category.Value) is not { } category)
+        {
+            Log.LogWarning("There is no category to register in.");
+        }
+        else if (_name.Text.Length == 0)
+        {
+            GameManager.ShowToast($"لطفا یک نام برای {_noun} خود وارد نمایید.");
+        }
+        else if (_name.Text.Length is < ShortestName or > LongestName)
+        {
+            GameManager.ShowToast($"نام {_noun} باید حداقل {ShortestName} و حداکثر {LongestName} حرف داشته باشد.");
+        }
+        else
+        {
+            await register(_name.Text, category.Id);
+        }
+    }
+}
