@@ -9,6 +9,7 @@ using Varnetta.Host.Racing;
 using Varnetta.Host.Residents;
 using Varnetta.Host.Rewards;
 using Varnetta.Host.Shop;
+using Varnetta.Host.SocialApps;
 using Varnetta.Host.Travel;
 
 namespace Varnetta.Host;
@@ -28,6 +29,7 @@ internal static class Features
         new CardsFeature(),
         new ShopFeature(host),
         new RewardsFeature(),
+        new SocialAppsFeature(),
         new ChatFeature(),
         new RacingFeature(host),
     ];

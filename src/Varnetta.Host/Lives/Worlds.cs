@@ -57,10 +57,17 @@ public sealed class Worlds(HostServices host)
             End(call, life);
         }
 
+        SaveUnseen(call, life);
+    }
+
+    /// <summary>
+    /// Stores a living character for a call whose reply carries no world. Achievements wait for the next <see cref="Save"/>,
+    /// because a popup that the client never heard of would block the year button.
+    /// </summary>
+    public static void SaveUnseen(PlayerCall call, Life life) =>
         call.Db.Execute(
             "INSERT OR REPLACE INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, @State)",
             new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = JsonSerializer.Serialize(life, Json) });
-    }
 
     public ClientWorld Show(PlayerCall call, Moment moment)
     {

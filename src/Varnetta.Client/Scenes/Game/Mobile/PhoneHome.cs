@@ -3,6 +3,8 @@ namespace Varnetta.Client.Scenes.Game;
 /// <summary>The home page: a large clock over the wallpaper, and the apps.</summary>
 internal sealed class PhoneHome : Component
 {
+    private static readonly TextStyle Ink = Fonts.Button with { Color = Palette.Panel, Outline = Palette.Night, OutlineWidth = 0.1f };
+
     private readonly PhoneClock _clock;
     private readonly Label _time = new() { Style = (Fonts.Title with { Size = 240, LineHeight = 1.05f }).OnDark(), Align = Align.Center };
     private readonly Label _owner = new() { Style = Fonts.Heading.OnDark(), Align = Align.Center };
@@ -36,7 +38,7 @@ internal sealed class PhoneHome : Component
     {
         Gap = 6,
         AlignItems = Align.Center,
-        Children = { new Picture(icon) { Square = 280 }, new Label(caption) { Style = Fonts.Button.OnDark() } },
+        Children = { new Picture(icon) { Square = 280 }, new Label(caption) { Style = Ink } },
     })
     {
         Name = name,

@@ -57,7 +57,7 @@ internal sealed class PhoneRegisterPage : Component
         Rotation = tilt,
         Padding = new Edges(22, 22, 64, 22),
         Background = new Plate(Palette.White, Metrics.SignRadius) { Shadow = 10 },
-        Children = { new Picture(PostCard.View(view)) { Fit = Fit.Stretch } },
+        Children = { new Node { Clips = true, Children = { PostCard.View(view) } } },
     };
 
     private static Picture Sticker(Sprite icon, float x, float y, float size) => new(icon) { Square = size, Offset = new SKPoint(x, y) };
@@ -68,7 +68,7 @@ internal sealed class PhoneRegisterPage : Component
         Children =
         {
             Print(0, -260, -210, -8), Print(1, 270, -140, 7), Print(2, -50, 220, -3),
-            Sticker("❤️", -420, 160, 190), Sticker("💬", 110, -390, 160), Sticker("📸", 390, 270, 280),
+            Sticker("❤️", -420, 160, 190), Sticker("✨", 130, -400, 170), Sticker("📸", 390, 270, 280),
         },
     };
 

@@ -10,7 +10,7 @@ internal sealed class NewPostDialog : PhoneSheet
     private readonly PhoneChoice _normal;
     private readonly TextField _title = new("زیر عکست چه می‌نویسی؟") { Name = "PostTitle" };
     private readonly ListView _features = new("", "✨", columns: 3) { Name = "PostFeature", Grow = 1 };
-    private readonly ListView _sponsors = new("فعلا اسپانسری نداری. اسپانسرها با بیشتر شدن دنبال‌کننده‌ها از راه می‌رسند.", "🤝")
+    private readonly ListView _sponsors = new("اسپانسرها با بیشتر شدن دنبال‌کننده‌ها از راه می‌رسند.", "🛍️", columns: 3)
     {
         Name = "Sponsors",
         Grow = 1,
@@ -32,6 +32,7 @@ internal sealed class NewPostDialog : PhoneSheet
         _normal = new PhoneChoice("پست معمولی") { Name = "Normal", Group = types, OnChanged = _ => OnToggleNewPostType() };
         var ads = new PhoneChoice("پست تبلیغی") { Name = "Ads", Group = types, OnChanged = _ => OnToggleNewPostType() };
         var send = new PushButton("ارسال", ButtonLook.Primary) { Name = "btnSend", Glyph = Glyph.Send, Width = 520, OnClick = Flow(SendPost) };
+        (_sponsors.Items.CentersLastRow, _sponsors.Items.AlignY) = (true, Align.Center);
         _title.Input.OnSubmit = send.Click;
         _normalItems = new() { Name = "NormalPostItems", Gap = 16, Children = { new Divider("عنوان"), _title, new Divider("ویژگی"), _features } };
         _adsItems = new() { Name = "AdsPostItems", Gap = 16, Children = { new Divider("اسپانسرها"), _sponsors } };
@@ -54,11 +55,12 @@ internal sealed class NewPostDialog : PhoneSheet
     }
 
     // The first option starts chosen.
-    private static void Offer(ListView list, string name, IEnumerable<(int Id, string Text)> options, Action<int> choose)
+    private static void Offer(
+        ListView list, string name, IEnumerable<(int Id, string Text)> options, Action<int> choose, Sprite? icon = null)
     {
         var group = new ToggleGroup();
         choose(options.Select(option => option.Id).FirstOrDefault(PostDraft.None));
-        list.Show(options.Select((option, index) => new PhoneChoice(option.Text)
+        list.Show(options.Select((option, index) => new PhoneChoice(option.Text, icon)
         {
             Name = $"{name}{option.Id}",
             Group = group,
@@ -79,7 +81,7 @@ internal sealed class NewPostDialog : PhoneSheet
     {
         var sponsors = (Page.SponsorIds ?? []).Select((id, index) =>
             (id, $"{GetSponsorName(id)} - پرداختی: {(Page.SponsorIncomes ?? []).ElementAtOrDefault(index).AsMoneyString(false)}"));
-        Offer(_sponsors, "Sponsor", sponsors, id => _sponsorId = id);
+        Offer(_sponsors, "Sponsor", sponsors, id => _sponsorId = id, "🛍️");
     }
 
     private string GetSponsorName(int id) => Page.SponsorTitles?.ElementAtOrDefault(Page.SponsorIds?.IndexOf(id) ?? -1) ?? "اسپانسر";

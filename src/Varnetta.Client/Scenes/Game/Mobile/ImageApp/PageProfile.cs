@@ -3,7 +3,7 @@ namespace Varnetta.Client.Scenes.Game;
 /// <summary>The head of a photo page: whose it is, what it is about, and its two counts.</summary>
 internal sealed class PageProfile : Component
 {
-    private readonly AvatarDisc _avatar = new(250);
+    private readonly AvatarDisc _avatar = new(230);
     private readonly Label _title = new() { Name = "txtPageTitle", Style = Fonts.Heading with { Size = 64 }, Align = Align.Center };
     private readonly Tag _category = new("", Palette.TileBand) { Name = "txtPageCategory" };
     private readonly Label _followers = Number("txtPageFollowers");

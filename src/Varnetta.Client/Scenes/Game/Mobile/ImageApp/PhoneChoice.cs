@@ -12,17 +12,19 @@ internal sealed class PhoneChoice : Toggle
     public PhoneChoice(string text, Sprite? picture = null)
     {
         Grow = 1;
-        Height = picture is null ? 100 : 290;
+        MinHeight = 100;
         Padding = Edges.Of(24, 16);
-        var line = new Row { Gap = 18, Children = { _mark, new Label(text) { Name = "Label", Style = Fonts.Strong, Grow = 1 } } };
+        var label = new Label(text) { Name = "Label", Style = Fonts.Strong };
         if (picture is null)
         {
-            Children.Add(line);
+            label.Grow = 1;
+            Children.Add(new Row { Gap = 18, Children = { _mark, label } });
         }
         else
         {
-            (line.AlignX, line.Children[1].Grow) = (Align.Center, 0);
-            Children.Add(new Column { Gap = 12, Children = { new Picture(picture) { Grow = 1 }, line } });
+            (label.Align, label.Wrap) = (Align.Center, true);
+            (_mark.AlignX, _mark.AlignY) = (Align.Start, Align.Start);
+            Children.Add([new Column { Gap = 12, Justify = Align.Center, Children = { new Picture(picture) { Square = 190 }, label } }, _mark]);
         }
 
         OnStateChanged();

@@ -3,8 +3,10 @@ namespace Varnetta.Client.Scenes.Game;
 /// <summary>One post: a snapshot of the character, its title, and its likes and comments.</summary>
 internal sealed class PostCard : Column
 {
-    public const float CardHeight = 472;
+    public const float CardHeight = 464;
 
+    private static readonly GlyphSkin Heart = new(new("", "M12 20C-2 11 6 0 12 8C18 0 26 11 12 20z"), Palette.Cost);
+    private static readonly GlyphSkin Bubble = new(new("", "M7 4h10q4 0 4 4v4q0 4-4 4h-1v4l-5-4H7q-4 0-4-4V8q0-4 4-4z"), Palette.Accent);
     private static readonly string[] Views = ["caspian", "bazaar", "peak", "bridge", "island", "columns", "desert"];
 
     /// <param name="number">The post's place on the page, from 1. It picks the view, so a post keeps its picture.</param>
@@ -27,12 +29,14 @@ internal sealed class PostCard : Column
         {
             Gap = 36,
             Margin = Edges.Of(10, 0),
-            Children = { Count("Likes", "❤️", post.Likes), Count("Comments", "💬", post.Comments) },
+            Children = { Count("Likes", Heart, post.Likes), Count("Comments", Bubble, post.Comments) },
         };
         Children.Add([Snapshot(number, post.IsAds, portrait), title, counts]);
     }
 
-    public static Sprite View(int number) => $"trips/{Views[number % Views.Length]}";
+    /// <summary>A postcard that overhangs its place, so that a clipping parent cuts off its border and stamp.</summary>
+    public static Picture View(int number) =>
+        new($"trips/{Views[number % Views.Length]}") { Fit = Fit.Cover, Margin = new Edges(-50, -130, -30, -40) };
 
     private static Node Snapshot(int number, bool isAds, Picture portrait)
     {
@@ -40,17 +44,17 @@ internal sealed class PostCard : Column
         portrait.AlignX = isAds || number % 2 == 0 ? Align.Start : Align.End;
         portrait.AlignY = Align.End;
         portrait.Margin = new Edges(Right: 16, Left: 16, Bottom: -8);
-        var view = new Picture(isAds ? "phone/advert" : View(number)) { Fit = Fit.Cover };
+        var view = isAds ? new Picture("phone/advert") { Fit = Fit.Cover } : View(number);
         return new Node { Grow = 1, Clips = true, ClipRadius = Metrics.SignRadius, Children = { view, portrait } };
     }
 
-    private static Row Count(string name, Sprite icon, long count) => new()
+    private static Row Count(string name, Skin icon, long count) => new()
     {
         Name = name,
         Gap = 10,
         Children =
         {
-            new Picture(icon) { Square = 52 },
+            new Node { Square = 48, Background = icon },
             new Label(ShortCount.Of(count)) { Name = "Value", Style = Fonts.Strong.In(Palette.SoftText) },
         },
     };

@@ -15,7 +15,7 @@ internal sealed class RechargePanel : PhoneSheet
         Body.Add(
         [
             new Niche("🪫", Palette.Rose, 280),
-            new Label("تا سال بعد صبر کن، یا همین حالا با یک شمش طلا باتری را پر کن.") { Style = Fonts.Story, Align = Align.Center, Wrap = true },
+            new Label("تا سال بعد صبر کن،\nیا با یک شمش طلا باتری را پر کن.") { Style = Fonts.Story, Align = Align.Center, Wrap = true },
             new GoldButton("شارژ کامل", SocialPrices.Recharge) { Name = "btnRecharge", OnClick = Flow(Recharge) },
         ]);
     }

@@ -46,7 +46,7 @@ internal sealed class MobileAppPurchasing : Component
         return new TileButton(new Column { Gap = 14, Justify = Align.Center, Children = { niche, title, price } })
         {
             Name = $"Item{item.Id}",
-            Height = 472,
+            Height = 464,
             IsChosen = item.Purchased,
             Interactable = !item.Purchased,
             OnClick = Flow(() => OnItemClick(item)),

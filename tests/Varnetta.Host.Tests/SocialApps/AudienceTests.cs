@@ -1,0 +1,55 @@
+using Varnetta.Host.SocialApps;
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Tests.SocialApps;
+
+public sealed class AudienceTests
+{
+    [Fact]
+    public void Category_feature_gear_advertising_and_look_each_move_a_post()
+    {
+        static (long Followers, long Likes, long Comments) Post(
+            Topic topic = Topic.Fashion, int feature = 0, Purchase? bought = null, int adLevel = 0, int look = 50)
+        {
+            var page = new PhotoPage("page", topic) { Followers = 50_000, AdLevel = adLevel };
+            var phone = new Phone { Page = page, Purchases = bought is null ? [] : [bought] };
+            var reception = Audience.Post(phone, page, SocialCatalogue.Features.FirstOrDefault(f => f.Id == feature), look, new Random(1));
+            return (page.Followers, reception.Likes, reception.Comments);
+        }
+
+        var pairs = new[]
+        {
+            (Post(Topic.Science), Post()),
+            (Post(), Post(feature: 2)),
+            (Post(feature: 2), Post(feature: 1)),
+            (Post(), Post(bought: new(SocialAppItemType.Studio, 2))),
+            (Post(), Post(bought: new(SocialAppItemType.Equipment, 1))),
+            (Post(bought: new(SocialAppItemType.People, 2)), Post(bought: new(SocialAppItemType.People, 3))),
+            (Post(), Post(adLevel: 1)),
+            (Post(), Post(look: 90)),
+        };
+        Assert.All(pairs, pair =>
+        {
+            var (worse, better) = pair;
+            Assert.True(worse.Followers < better.Followers && worse.Likes < better.Likes && worse.Comments < better.Comments);
+        });
+    }
+
+    [Fact]
+    public void Sponsors_come_with_followers_and_take_three_posts_a_year()
+    {
+        var page = new PhotoPage("page", Topic.Cooking) { Followers = 100 };
+        Assert.Empty(Audience.Offers(page));
+
+        page.Followers = 500_000;
+        while (Audience.Offers(page).FirstOrDefault() is { } sponsor)
+        {
+            Audience.Advertise(new Phone(), page, sponsor, 50, new Random(1));
+        }
+
+        Assert.Equal(3, page.Posts);
+        Audience.PassYear(page);
+        Assert.Equal(3, Audience.Offers(page).Count());
+        Assert.All(SocialCatalogue.Sponsors, sponsor => Assert.True(Audience.Fee(sponsor, page with { Followers = sponsor.Followers }) > 0));
+    }
+}
