@@ -13,7 +13,8 @@ public sealed record Category(Topic Topic, string Title, double Reach, double Lo
 public sealed record PostFeature(int Id, string Title, params Topic[] Suits);
 
 /// <param name="Boost">The share that it adds to a post's appeal; twice that on a page that it suits.</param>
-public sealed record Gear(SocialAppItemType Type, int Id, string Icon, string Title, long Cost, int GoldBars, double Boost, params Topic[] Suits);
+public sealed record Gear(
+    SocialAppItemType Type, int Id, string Icon, string Title, long Cost, int GoldBars, double Boost, params Topic[] Suits);
 
 /// <param name="Followers">The smallest page that it makes an offer to.</param>
 /// <param name="Suits">Empty for a sponsor that takes any page.</param>

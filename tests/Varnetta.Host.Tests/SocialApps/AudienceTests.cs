@@ -50,6 +50,6 @@ public sealed class AudienceTests
         Assert.Equal(3, page.Posts);
         Audience.PassYear(page);
         Assert.Equal(3, Audience.Offers(page).Count());
-        Assert.All(SocialCatalogue.Sponsors, sponsor => Assert.True(Audience.Fee(sponsor, page with { Followers = sponsor.Followers }) > 0));
+        Assert.All(SocialCatalogue.Sponsors, each => Assert.True(Audience.Fee(each, page with { Followers = each.Followers }) > 0));
     }
 }

@@ -12,8 +12,10 @@ public sealed class PhoneCallsTests
         await using var host = await TestHost.StartAsync();
         var (player, stranger) = (await host.RegisterAsync(), await host.RegisterAsync());
         var life = await TestLife.BeginAsync(host, player);
-        ApiCreateChannelRequest Page(string name, byte category = 1) => new() { WorldId = life.Id, ChannelName = name, SocialAppCategoryId = category };
-        ApiPostImageRequest Post(int sponsor = -1, int feature = -1) => new() { WorldId = life.Id, SponsorId = sponsor, FeatureId = feature };
+        ApiCreateChannelRequest Page(string name, byte category = 1) =>
+            new() { WorldId = life.Id, ChannelName = name, SocialAppCategoryId = category };
+        ApiPostImageRequest Post(int sponsor = -1, int feature = -1) =>
+            new() { WorldId = life.Id, SponsorId = sponsor, FeatureId = feature };
         ApiPurchaseItemRequest Studio(int id) => new() { WorldId = life.Id, ItemId = id, ItemType = SocialAppItemType.Studio };
         ApiSetPageAdsRequest Ads(int level, int years) => new() { WorldId = life.Id, Level = level, Years = years };
 
@@ -60,7 +62,8 @@ public sealed class PhoneCallsTests
         await life.ChangeAsync(l => (l.Age, l.Health) = (Phone.MinAge, 100));
         await life.AnswerAllAsync();
         var post = new ApiPostImageRequest { WorldId = life.Id, SponsorId = -1, FeatureId = -1 };
-        await player.CallAsync(Routes.SocialCreateChannel, new ApiCreateChannelRequest { WorldId = life.Id, ChannelName = "من", SocialAppCategoryId = 1 });
+        var page = new ApiCreateChannelRequest { WorldId = life.Id, ChannelName = "من", SocialAppCategoryId = 1 };
+        await player.CallAsync(Routes.SocialCreateChannel, page);
         await player.CallAsync(Routes.SocialSetPageAds, new ApiSetPageAdsRequest { WorldId = life.Id, Level = 2, Years = 1 });
         for (var charge = Phone.FullBattery; charge > 0; charge -= Phone.PostCharge)
         {
@@ -73,7 +76,8 @@ public sealed class PhoneCallsTests
         var info = new ApiGetSocialAppInfoRequest { WorldId = life.Id };
         var data = (await player.CallAsync<ApiGetSocialAppInfoResponse>(Routes.SocialGetInfo, info)).Data!;
         Assert.Equal(data.MaxActionPoints, data.ActionPoints);
-        Assert.True(data is { Fame: > 0, ImageApp: { Posts: 4, CurrentYearPosts: 0, PageAdLevel: 0, PageAdYears: 0, SponsorIds.Count: > 0 } });
+        Assert.True(data.Fame > 0);
+        Assert.True(data.ImageApp is { Posts: 4, CurrentYearPosts: 0, PageAdLevel: 0, PageAdYears: 0, SponsorIds.Count: > 0 });
     }
 
     [Theory]

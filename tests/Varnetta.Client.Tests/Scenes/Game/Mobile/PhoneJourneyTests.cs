@@ -60,7 +60,8 @@ public sealed class PhoneJourneyTests
         game.Snap("phone-page");
         Assert.Equal([2, 2, 2, -1, -1], game.Wire.Sent<ApiPostImageRequest>(Routes.SocialPostImage).Select(post => post.FeatureId));
 
-        var (money, gold, posts) = (game.GameData.world!.Money, game.GameData.Inventory.GetValue(MoneyPack3), game.TextOf("ImageMain/Posts"));
+        var (money, gold) = (game.GameData.world!.Money, game.GameData.Inventory.GetValue(MoneyPack3));
+        var posts = game.TextOf("ImageMain/Posts");
         Assert.True(money > 550_000_000);
         Assert.StartsWith("آش رشته", posts);
         Assert.StartsWith("تبلیغ - ", game.TextOf("Post4/Title"));

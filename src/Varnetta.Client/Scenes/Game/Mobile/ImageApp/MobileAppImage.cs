@@ -86,7 +86,12 @@ public sealed class MobileAppImage : Component
     {
         var page = _phone.Data.ImageApp ?? new();
         _profile.Show(page);
-        await _posts.LoadPosts(page.Posts);
+        await SetPosts(page.Posts);
+    }
+
+    private async Task SetPosts(int count)
+    {
+        await _posts.LoadPosts(count);
         _wall.Show(_posts.GetPosts());
     }
 
@@ -101,17 +106,21 @@ public sealed class MobileAppImage : Component
 
         _phone.Data = data;
         GameData.world!.Money += draft.IsAds ? sent.PostIncome : 0;
+        await Keep(new() { Title = draft.Title, IsAds = draft.IsAds, Likes = sent.PostLikes, Comments = sent.PostComments });
+        await RefreshMainPage();
+        return true;
+    }
+
+    private async Task Keep(ImageAppFilePostItem post)
+    {
         try
         {
-            await _posts.WritePost(new() { Title = draft.Title, IsAds = draft.IsAds, Likes = sent.PostLikes, Comments = sent.PostComments });
+            await _posts.WritePost(post);
         }
         catch (Exception error) when (FileQueue.IsStorageError(error))
         {
             // The post is out and paid for all the same; only its card will be blank.
             Log.LogWarning(error, "The posts file cannot be written.");
         }
-
-        await RefreshMainPage();
-        return true;
     }
 }

@@ -31,13 +31,15 @@ internal sealed class NewPostDialog : PhoneSheet
         var types = new ToggleGroup();
         _normal = new PhoneChoice("پست معمولی") { Name = "Normal", Group = types, OnChanged = _ => OnToggleNewPostType() };
         var ads = new PhoneChoice("پست تبلیغی") { Name = "Ads", Group = types, OnChanged = _ => OnToggleNewPostType() };
-        var send = new PushButton("ارسال", ButtonLook.Primary) { Name = "btnSend", Glyph = Glyph.Send, Width = 520, OnClick = Flow(SendPost) };
+        var send = new PushButton("ارسال", ButtonLook.Primary) { Name = "btnSend", Glyph = Glyph.Send, Width = 520 };
+        send.OnClick = Flow(SendPost);
         (_sponsors.Items.CentersLastRow, _sponsors.Items.AlignY) = (true, Align.Center);
         _title.Input.OnSubmit = send.Click;
-        _normalItems = new() { Name = "NormalPostItems", Gap = 16, Children = { new Divider("عنوان"), _title, new Divider("ویژگی"), _features } };
+        _normalItems = new() { Name = "NormalPostItems", Gap = 16 };
+        _normalItems.Children.Add([new Divider("عنوان"), _title, new Divider("ویژگی"), _features]);
         _adsItems = new() { Name = "AdsPostItems", Gap = 16, Children = { new Divider("اسپانسرها"), _sponsors } };
 
-        Header.Children.Insert(2, new Row { Name = "PostType", Width = 860, Gap = 20, Margin = new Edges(Left: 60), Children = { _normal, ads } });
+        Extra.Add(new Row { Name = "PostType", Width = 860, Gap = 20, Children = { _normal, ads } });
         Body.Add([new Node { Height = 620, Children = { _normalItems, _adsItems } }, send]);
         _notEnoughCharge = Children.Add(new RechargePanel(app, phone));
     }
@@ -80,7 +82,7 @@ internal sealed class NewPostDialog : PhoneSheet
     private void SetSponsors()
     {
         var sponsors = (Page.SponsorIds ?? []).Select((id, index) =>
-            (id, $"{GetSponsorName(id)} - پرداختی: {(Page.SponsorIncomes ?? []).ElementAtOrDefault(index).AsMoneyString(false)}"));
+            (id, $"{GetSponsorName(id)} -\nپرداختی: {(Page.SponsorIncomes ?? []).ElementAtOrDefault(index).AsMoneyString(false)}"));
         Offer(_sponsors, "Sponsor", sponsors, id => _sponsorId = id, "🛍️");
     }
 
@@ -94,22 +96,29 @@ internal sealed class NewPostDialog : PhoneSheet
             return;
         }
 
-        if (_notEnoughCharge.IsNeeded)
-        {
-            await _notEnoughCharge.Open();
-        }
-        else if (_normal.IsOn && _title.Text.Length < ShortestTitle)
+        await (_notEnoughCharge.IsNeeded ? _notEnoughCharge.Open() : _normal.IsOn ? SendNormalPost() : SendAdPost());
+    }
+
+    private async Task SendNormalPost()
+    {
+        if (_title.Text.Length < ShortestTitle)
         {
             GameManager.ShowToast("لطفا یک عنوان برای پست وارد نمایید.");
+            return;
         }
-        else if (!_normal.IsOn && _sponsorId <= 0)
+
+        await Send(new(_title.Text, FeatureId: _featureId));
+    }
+
+    private async Task SendAdPost()
+    {
+        if (_sponsorId <= 0)
         {
             GameManager.ShowToast("پست تبلیغی برای ارسال ندارید!");
+            return;
         }
-        else
-        {
-            await Send(_normal.IsOn ? new(_title.Text, FeatureId: _featureId) : new(GetSponsorName(_sponsorId), SponsorId: _sponsorId));
-        }
+
+        await Send(new(GetSponsorName(_sponsorId), SponsorId: _sponsorId));
     }
 
     private async Task Send(PostDraft draft)

@@ -43,7 +43,7 @@ internal sealed class PageAdsDialog : PhoneSheet
         }));
         var status = new Row { Grow = 1, Height = 108, Padding = Edges.Of(36, 0), Background = Skins.Info, Children = { _status } };
         var footer = new Row { Gap = 32, Margin = new Edges(Top: 24), Children = { status, _buy } };
-        Header.Children.Insert(2, new PhonePurse(app) { Margin = new Edges(Left: 40) });
+        Extra.Add(new PhonePurse(app));
         Body.Add([new Divider("رسانه"), _medium, new Divider("مدت"), _duration, footer]);
     }
 
@@ -55,6 +55,11 @@ internal sealed class PageAdsDialog : PhoneSheet
     {
         _medium.Children.OfType<Toggle>().First().IsOn = _duration.Children.OfType<Toggle>().First().IsOn = true;
         Choose(level: 1, years: 1);
+        SetCurrentPageAdStatus();
+    }
+
+    private void SetCurrentPageAdStatus()
+    {
         _status.Text = "وضعیت فعلی: " + (HasAdvert
             ? $"{Page.PageAdYears} سال تبلیغ {Media.ElementAtOrDefault(Page.PageAdLevel - 1).Word ?? "نامشخص"}"
             : "بدون تبلیغ");

@@ -31,11 +31,14 @@ internal sealed class PageProfile : Component
     {
         LoadInto(_avatar.Image, GameData.world?.Avatar);
         _title.Text = page.PageName ?? "";
-        _category.Text = TemporaryData.SocialAppsItems.Categories?.FirstOrDefault(item => item.Id == page.SocialAppCategoryId)?.Title ?? "";
+        _category.Text = GetPageCategory(page);
         _category.Active = _category.Text.Length > 0;
         _followers.Text = ShortCount.Of(page.Followers);
         _posts.Text = ShortCount.Of(page.Posts);
     }
+
+    private string GetPageCategory(ImageAppData page) =>
+        TemporaryData.SocialAppsItems.Categories?.FirstOrDefault(item => item.Id == page.SocialAppCategoryId)?.Title ?? "";
 
     private static Label Number(string name) => new() { Name = name, Style = Fonts.Heading.In(Palette.Cost), Align = Align.Center };
 

@@ -6,7 +6,7 @@ internal sealed class PhoneChoice : Toggle
     private static readonly SKColor ToggleOn = new(143, 231, 151);
     private static readonly SKColor ToggleOff = new(243, 243, 243);
 
-    private readonly Node _mark = new() { Square = 52, CatchesPointer = false, Children = { GlyphSkin.Node(Glyph.Check, Palette.White, 36) } };
+    private readonly Node _mark = new() { Square = 52, Children = { GlyphSkin.Node(Glyph.Check, Palette.White, 36) } };
 
     /// <param name="picture">Stands over the text, and makes the choice a tall tile.</param>
     public PhoneChoice(string text, Sprite? picture = null)
@@ -24,7 +24,8 @@ internal sealed class PhoneChoice : Toggle
         {
             (label.Align, label.Wrap) = (Align.Center, true);
             (_mark.AlignX, _mark.AlignY) = (Align.Start, Align.Start);
-            Children.Add([new Column { Gap = 12, Justify = Align.Center, Children = { new Picture(picture) { Square = 190 }, label } }, _mark]);
+            Children.Add(new Column { Gap = 12, Children = { new Picture(picture) { Square = 190 }, label } });
+            Children.Add(_mark);
         }
 
         OnStateChanged();

@@ -7,16 +7,17 @@ internal abstract class PhoneSheet : Component
     private const string SubAppClose = nameof(SubAppClose);
 
     private readonly Column _panel;
+    private readonly Node _extra = new() { Margin = new Edges(Left: 40) };
 
     protected PhoneSheet(GameApp app, string title, Sprite icon, float width)
         : base(app)
     {
         Active = false;
         var close = new IconButton(Glyph.Close, ButtonLook.Refuse, 92) { Name = "btnCancel", OnClick = Flow(Close) };
-        Header = new Row
+        var header = new Row
         {
             Gap = 20,
-            Children = { new Picture(icon) { Square = 92 }, new Label(title) { Style = Fonts.Heading, Grow = 1 }, close },
+            Children = { new Picture(icon) { Square = 92 }, new Label(title) { Style = Fonts.Heading, Grow = 1 }, _extra, close },
         };
         _panel = Children.Add(new Column
         {
@@ -26,14 +27,17 @@ internal abstract class PhoneSheet : Component
             AlignY = Align.Center,
             Padding = new Edges(32, Metrics.PanelPadding, Metrics.PanelPadding, Metrics.PanelPadding),
             Background = Skins.Panel with { Radius = Metrics.PanelRadius, Shadow = 0 },
-            Children = { Header },
+            Children = { header },
         });
         Animator.Add(SubAppOpen, 0.24f, t => Pose(t, Ease.OutBack(t))).Add(SubAppClose, 0.16f, t => Pose(1 - t, 1 - Ease.In(t)));
     }
 
-    protected Row Header { get; }
+    /// <summary>What stands in the title's line, before the close button.</summary>
+    protected NodeList Extra => _extra.Children;
 
     protected NodeList Body => _panel.Children;
+
+    protected bool IsAtRest => !Animator.IsPlaying;
 
     public Task Open()
     {
@@ -55,8 +59,6 @@ internal abstract class PhoneSheet : Component
     protected virtual void Reset()
     {
     }
-
-    protected bool IsAtRest => !Animator.IsPlaying;
 
     protected override bool OnKey(Key key, KeyModifiers modifiers)
     {

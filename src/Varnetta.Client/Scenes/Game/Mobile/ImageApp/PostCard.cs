@@ -3,7 +3,7 @@ namespace Varnetta.Client.Scenes.Game;
 /// <summary>One post: a snapshot of the character, its title, and its likes and comments.</summary>
 internal sealed class PostCard : Column
 {
-    public const float CardHeight = 464;
+    public const float CardHeight = 462;
 
     private static readonly GlyphSkin Heart = new(new("", "M12 20C-2 11 6 0 12 8C18 0 26 11 12 20z"), Palette.Cost);
     private static readonly GlyphSkin Bubble = new(new("", "M7 4h10q4 0 4 4v4q0 4-4 4h-1v4l-5-4H7q-4 0-4-4V8q0-4 4-4z"), Palette.Accent);

@@ -28,8 +28,11 @@ internal sealed class MobileAppPurchasing : Component
         _phone.ShowPage(PhonePage.Shop);
     }
 
+    private static Tag Check() =>
+        new("", Palette.Income) { Name = "Check", Gap = 0, Children = { GlyphSkin.Node(Glyph.Check, Palette.White, 48) } };
+
     private static Tag Price(PurchasableItem item) =>
-        item.Purchased ? new Tag("", Palette.Income) { Name = "Check", Gap = 0, Children = { GlyphSkin.Node(Glyph.Check, Palette.White, 48) } }
+        item.Purchased ? Check()
         : item.GoldBars > 0 ? new Tag(item.GoldBars.WithSeparators(), Palette.Header, "items/gold") { Name = "Cost" }
         : new Tag(item.Cost.AsMoneyString(false), Palette.Cost, "items/coin") { Name = "Cost" };
 
@@ -46,7 +49,7 @@ internal sealed class MobileAppPurchasing : Component
         return new TileButton(new Column { Gap = 14, Justify = Align.Center, Children = { niche, title, price } })
         {
             Name = $"Item{item.Id}",
-            Height = 464,
+            Height = 462,
             IsChosen = item.Purchased,
             Interactable = !item.Purchased,
             OnClick = Flow(() => OnItemClick(item)),

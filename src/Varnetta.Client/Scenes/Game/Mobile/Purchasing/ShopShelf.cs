@@ -18,7 +18,8 @@ internal sealed record ShopShelf(SocialAppItemType Type, string Title, string Ca
         {
             SocialAppItemType.Equipment =>
                 (catalogue.Equipments?.Select(e => (e.Id, e.Title, e.Icon, e.Cost, e.GoldBars)), data.PurchasedEquipments),
-            SocialAppItemType.Studio => (catalogue.Studios?.Select(e => (e.Id, e.Title, e.Icon, e.Cost, e.GoldBars)), data.PurchasedStudios),
+            SocialAppItemType.Studio =>
+                (catalogue.Studios?.Select(e => (e.Id, e.Title, e.Icon, e.Cost, e.GoldBars)), data.PurchasedStudios),
             _ => (catalogue.People?.Select(e => (e.Id, e.Title, e.Icon, e.Cost, e.GoldBars)), data.PurchasedPeople),
         };
         return from entry in entries ?? []
