@@ -1,11 +1,13 @@
 using Varnetta.Host.Accounts;
 using Varnetta.Host.Cards;
+using Varnetta.Host.Challenges;
 using Varnetta.Host.Chat;
 using Varnetta.Host.Companies;
 using Varnetta.Host.Lives;
 using Varnetta.Host.Market;
 using Varnetta.Host.Pictures;
 using Varnetta.Host.Racing;
+using Varnetta.Host.Rankings;
 using Varnetta.Host.Residents;
 using Varnetta.Host.Rewards;
 using Varnetta.Host.Shop;
@@ -30,6 +32,8 @@ internal static class Features
         new ShopFeature(host),
         new RewardsFeature(),
         new SocialAppsFeature(),
+        new RankingsFeature(),
+        new ChallengesFeature(),
         new ChatFeature(),
         new RacingFeature(host),
     ];

@@ -37,7 +37,7 @@ public sealed class ApiUserDataResponse
     [Key(25)] public UserCharacter[]? Characters { get; set; }
 
     /// <summary>The player's own rows in the four top lists.</summary>
-    [Key(26)] public LeaderboardGroupRow[]? UserGroupRanks { get; set; }
+    [Key(26)] public LeaderboardGroupRow?[]? UserGroupRanks { get; set; }
 
     [Key(27)] public UserInfo[]? Friends { get; set; }
     [Key(28)] public UserCardInventoryItem[]? CardInventory { get; set; }

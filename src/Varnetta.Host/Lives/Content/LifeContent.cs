@@ -1,4 +1,5 @@
 using Varnetta.Host.Cards;
+using Varnetta.Host.Challenges;
 
 namespace Varnetta.Host.Lives;
 
@@ -24,6 +25,7 @@ public sealed class LifeContent
         Events = events.Events().Concat(menus.Events).ToDictionary();
         YearlyEvents = [.. Events.Values.Where(lifeEvent => lifeEvent.Weight > 0)];
         Cards = new CardReader(files, script, events).Read();
+        Challenges = [.. files["challenges"].Items.Select(node => ChallengeTheme.Read(node, script))];
         script.CheckFlags();
         files.ThrowIfFaulty();
     }
@@ -38,6 +40,7 @@ public sealed class LifeContent
     public IReadOnlyDictionary<Milestone, LifeEvent> Milestones { get; }
     public IReadOnlyList<BuildingMenu> Buildings { get; }
     public IReadOnlyDictionary<string, LifeCard> Cards { get; }
+    public IReadOnlyList<ChallengeTheme> Challenges { get; }
 
     /// <summary>Every event by id, including those that only a sequel or an action starts.</summary>
     public IReadOnlyDictionary<string, LifeEvent> Events { get; }
