@@ -1,3 +1,5 @@
+using Varnetta.Client.Scenes.MainMenu;
+
 namespace Varnetta.Client;
 
 public sealed partial class GameManager
@@ -17,7 +19,7 @@ public sealed partial class GameManager
 
     public void ShowNetworkError() => DialogOf(() => new NetworkErrorDialog(App)).Open();
 
-    public void ShowChallengesDialog() => ShowComingSoon();
+    public void ShowChallengesDialog() => DialogOf(() => new ChallengesDialog(App)).Show();
 
     /// <summary>Shows a player and their past lives. The id "ME" stands for the one who is signed in.</summary>
     public Task ShowUserProfile(string? userName, string? avatar, SKColor backColor, string? userId) =>

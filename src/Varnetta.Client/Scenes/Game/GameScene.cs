@@ -16,6 +16,7 @@ public sealed partial class GameScene : Component
         Children.Add([City, Sky, Hud, Guide, Dialogs, YearFade]);
         AddMarket();
         AddOffers();
+        Hud.Offers.Children.Add(new WeeklyChallengeGameIcon(app));
         AddPhone();
         AddTutorial();
     }

@@ -16,9 +16,9 @@ public sealed partial class MainMenu
 
     private void OpenProfileDialog() => DialogOf(() => new ProfileDialog(App)).Show();
 
-    private void ShowLeaderboard() => GameManager.ShowComingSoon();
+    private void ShowLeaderboard() => Run(DialogOf(() => new Leaderboard(App)).ShowDialog);
 
-    private void ShowTopPlayers() => GameManager.ShowComingSoon();
+    private void ShowTopPlayers() => DialogOf(() => new TopPlayers(App)).ShowDialog();
 
     private void ShowDailyRewards() => Run(DialogOf(() => new DailyRewards(App)).ShowDialog);
 

@@ -52,7 +52,7 @@ internal sealed class ProfileHeader : Component
     {
         _name.Text = GameData.Username;
         _title.Text = GameData.UserTitle;
-        _rank.Text = GameData.Score > 0 ? GameData.Rank.WithSeparators() : "-";
+        _rank.Text = Leaderboard.RankCaption(GameData);
         _avatar.Color = GameData.Avatar_Background_Color;
         Run(async () => _avatar.Image.Sprite = await Base.Load_Resource(GameData.Avatar));
     }
