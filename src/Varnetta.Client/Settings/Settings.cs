@@ -56,6 +56,9 @@ public sealed class Settings(FrameLoop loop, IStorage storage, ISecrets secrets,
     public bool IsUserReported(string? userId) =>
         !string.IsNullOrEmpty(userId) && (userId.Length != PlayerIdLength || _reportedUsers.Contains(userId));
 
+    /// <summary>Whether lists of players leave this one out. A row without a proper player id stays.</summary>
+    public bool IsLeftOutOfLists(string? userId) => userId is { Length: PlayerIdLength } && IsUserReported(userId);
+
     public Task ReportedUser_Add(string userId)
     {
         _reportedUsers.Add(userId);

@@ -2,7 +2,7 @@ using Varnetta.Host.Lives;
 
 namespace Varnetta.Host.Challenges;
 
-/// <summary>What one week's challenge asks of a life. <paramref name="Par"/> and <paramref name="Ages"/> bound the residents' results.</summary>
+/// <summary>What one week's challenge asks of a life. The par and the ages bound the residents' results.</summary>
 public sealed record ChallengeTheme(
     string Title, string Story, long Par, (long Least, long Most) Ages, IReadOnlyList<(string Text, Condition Holds)> Conditions)
 {
@@ -10,14 +10,15 @@ public sealed record ChallengeTheme(
     private const int StoryLength = 160;
     private const int ConditionLength = 30;
 
+    /// <summary>In the clients' markup.</summary>
     public string Rules => string.Join(
         '\n',
-        $"چالش این هفته: «{Title}»",
+        $"<size=160%><b>{Title}</b></size>",
         Story,
-        $"• شرط‌ها: {string.Join("، ", Conditions.Select(condition => condition.Text))}.",
-        "• پس از ثبت‌نام، دارایی شخصیت شما در هر سالروز تولدی که این شرط‌ها را داشته باشد سنجیده می‌شود.",
+        $"<b>شرط‌ها: {string.Join("، ", Conditions.Select(condition => condition.Text))}</b>",
+        "• پس از ثبت‌نام، هر سال که شخصیتتان شرط‌ها را داشته باشد، دارایی‌اش ثبت می‌شود.",
         "• بهترین رکورد شما در جدول می‌ماند و ثروتمندترین زندگی برنده است.",
-        "• هر چند زندگی که بخواهید بازی کنید، اما هر زندگی فقط در چالش یک هفته حساب می‌شود.",
+        "• هر زندگی فقط در چالش یک هفته حساب می‌شود.",
         "• چالش جمعه نیمه‌شب تمام می‌شود و هر کس در جدول باشد، بلیت جایزه می‌گیرد.");
 
     public bool IsMetBy(Moment moment) => Conditions.All(condition => condition.Holds(moment));

@@ -10,23 +10,24 @@ internal static class RollOver
     private const int EarlyResidents = 10;
     private const int LateResidents = 8;
 
+    // How far back the residents are taken to have played by themselves, on a host that is new or has been idle.
+    private const int WeeksWithoutPlayers = 2;
+
     /// <summary>Only the latest week is open. A clock that has been set back never reopens one that has been paid out.</summary>
     public static Week CurrentWeek(Call call)
     {
-        var today = Week.Of(call.Now);
-
-        // On a new host the residents have last week behind them, as they have their past lives.
-        var latest = call.Db.First<int?>("SELECT max(Week) FROM ChallengeWeeks") is { } number
-            ? new Week(number)
-            : Open(call, new Week(today.Number - 1));
-        if (latest.Number >= today.Number)
+        var today = Week.Of(call.Now).Number;
+        var week = call.Db.First<int?>("SELECT max(Week) FROM ChallengeWeeks") is { } latest
+            ? new Week(latest)
+            : Open(call, new Week(today - WeeksWithoutPlayers));
+        while (week.Number < today)
         {
-            return latest;
+            Winners.Pay(call, week);
+            Lottery.Draw(call, week);
+            week = Open(call, new Week(Math.Max(week.Number + 1, today - WeeksWithoutPlayers)));
         }
 
-        Winners.Pay(call, latest);
-        Lottery.Draw(call, latest);
-        return Open(call, today);
+        return week;
     }
 
     private static Week Open(Call call, Week week)

@@ -15,8 +15,8 @@ internal static class Standings
         call.Db.Any("SELECT 1 FROM ChallengeEntries WHERE Week = @Number AND PlayerId = @Id", new { week.Number, call.Player.Id });
 
     /// <summary>Registering again changes nothing, so a call whose reply was lost can be repeated.</summary>
-    public static void Register(PlayerCall call, Week week) =>
-        call.Db.Execute("INSERT OR IGNORE INTO ChallengeEntries (Week, PlayerId) VALUES (@Number, @Id)", new { week.Number, call.Player.Id });
+    public static void Register(PlayerCall call, Week week) => call.Db.Execute(
+        "INSERT OR IGNORE INTO ChallengeEntries (Week, PlayerId) VALUES (@Number, @Id)", new { week.Number, call.Player.Id });
 
     /// <summary>A life stands in one week only, or a single fortune would win every week.</summary>
     public static void Measure(PlayerCall call, Week week, Moment moment)

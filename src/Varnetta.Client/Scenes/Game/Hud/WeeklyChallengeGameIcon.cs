@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Varnetta.Client.Scenes.Game;
 
 /// <summary>While a weekly challenge runs, says how long it has left and opens it.</summary>
-public sealed class WeeklyChallengeGameIcon : Component
+public sealed partial class WeeklyChallengeGameIcon : Component
 {
     private const float RefreshSeconds = 30;
 
@@ -34,6 +36,9 @@ public sealed class WeeklyChallengeGameIcon : Component
         }
     }
 
+    [GeneratedRegex(@"(?<=\d) ")]
+    private static partial Regex SpaceAfterNumber();
+
     private static string Amount(int count, string unit) => count > 0 ? $" {count} {unit}" : "";
 
     private void Refresh()
@@ -41,7 +46,8 @@ public sealed class WeeklyChallengeGameIcon : Component
         _button.Active = IsRunning;
         if (_button.Active)
         {
-            _button.Note.Text = Caption(GameData.ChallengeFinishTime - LocalNow);
+            // The note is narrow, and must not wrap between a number and its unit.
+            _button.Note.Text = SpaceAfterNumber().Replace(Caption(GameData.ChallengeFinishTime - LocalNow), "\u00A0");
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class RaceLeaderboard(GameApp app)
         return (rows, above + 1);
     }
 
-    public bool IsReported(LeaderboardRow row) => row.UserId is { Length: 32 } id && app.Services.Settings.IsUserReported(id);
+    public bool IsReported(LeaderboardRow row) => app.Services.Settings.IsLeftOutOfLists(row.UserId);
 
     /// <summary>Does nothing within five seconds of the last try. A failure keeps the rows held.</summary>
     public async Task DownloadLeaderboard()

@@ -1,7 +1,7 @@
 namespace Varnetta.Client.Scenes.MainMenu;
 
 /// <summary>The week's lottery and the button that enters it.</summary>
-internal sealed class LotteryPanel : Column
+internal sealed class LotteryPanel : Node
 {
     private readonly Label _prize = new() { Name = "lotteryPrize" };
     private readonly Label _dueDate = new() { Name = "lotteryDueDate" };
@@ -10,20 +10,14 @@ internal sealed class LotteryPanel : Column
 
     public LotteryPanel(Action enter)
     {
-        Width = RewardsPanel.PanelWidth;
-        Gap = 14;
-        Padding = 32;
-        Background = Skins.Lapis with { Top = Palette.HeaderLight };
         _enter = new PushButton { Name = "btnLottery", Margin = new Edges(Top: 10), OnClick = enter };
-        Children.Add(
-        [
-            RewardsPanel.Emblem("🍀"),
+        Children.Add(ChallengeParts.SidePanel(
+            "🍀",
             new Label("قرعه‌کشی هفتگی") { Style = Fonts.Heading.OnDark(), Align = Align.Center },
-            RewardsPanel.Line("🎁", "جایزه", _prize),
-            RewardsPanel.Line("⏳", "مهلت", _dueDate),
-            RewardsPanel.Line("menu/online", "شرکت‌کنندگان", _registeredUsers),
-            _enter,
-        ]);
+            ChallengeParts.Fact("🎁", "جایزه", _prize),
+            ChallengeParts.Fact("⏳", "مهلت", _dueDate),
+            ChallengeParts.Fact("menu/online", "شرکت‌کنندگان", _registeredUsers),
+            _enter));
     }
 
     public void SetLottery(WeeklyChallengeLottery? lottery)

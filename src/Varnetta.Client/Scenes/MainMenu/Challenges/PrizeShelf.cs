@@ -5,7 +5,7 @@ internal sealed class PrizeShelf : Component
 {
     private const int LowestPrice = 10;
 
-    private readonly Tag _tickets = new("", Palette.Header) { Name = "userTickets", Height = 72 };
+    private readonly Label _tickets = new() { Name = "userTickets" };
     private readonly ListView _list = new("این هفته جایزه‌ای برای دریافت نیست.", "🎁", columns: 4, gap: 24) { Name = "Prizes", Grow = 1 };
     private readonly Action<WeeklyChallengePrizes> _buy;
 
@@ -14,15 +14,7 @@ internal sealed class PrizeShelf : Component
     {
         _buy = buy;
         Grow = 1;
-        var hint = new Label("بلیت‌هایی را که در چالش برده‌اید، با جایزه عوض کنید.") { Style = Fonts.Body, Grow = 1 };
-        var header = new Row
-        {
-            Height = 132,
-            Gap = 20,
-            Padding = Edges.Of(28, 0),
-            Background = Skins.Info,
-            Children = { new Picture("items/ticket") { Square = 100 }, hint, _tickets },
-        };
+        var header = ChallengeParts.Header("items/ticket", new Label("بلیت‌هایی را که در چالش برده‌اید، با جایزه عوض کنید."), _tickets);
         Children.Add(new Column { Gap = 24, Children = { header, _list } });
     }
 
@@ -35,7 +27,7 @@ internal sealed class PrizeShelf : Component
     private Column Tile(WeeklyChallengePrizes prize, int index)
     {
         var inStock = IsInStock(prize);
-        var niche = new Niche(null, inStock ? Palette.Pastel(index + (index / 4)) : Palette.Disabled, 210) { AlignX = Align.Center };
+        var niche = new Niche(null, inStock ? Palette.Pastel(index + (index / 4)) : Palette.Disabled, 200) { AlignX = Align.Center };
         LoadInto(niche.Icon, prize.Icon).Grey = !inStock;
         var get = inStock
             ? new PushButton($"{prize.PrizeTickets.WithSeparators()} بلیت", ButtonLook.Accent) { IsSmall = true, Icon = "items/ticket" }

@@ -3,7 +3,7 @@ namespace Varnetta.Client.Scenes.MainMenu;
 /// <summary>The rules, and the way into the challenge.</summary>
 internal sealed class RegisterBox : Column
 {
-    private readonly Label _rules = new() { Name = "Rules", Style = Fonts.Body with { LineHeight = 1.75f }, Wrap = true };
+    private readonly Label _rules = new() { Name = "Rules", Style = Fonts.Body with { LineHeight = 1.8f }, Wrap = true, IsMarkup = true };
     private readonly ScrollView _scroll;
 
     public RegisterBox(Action register)

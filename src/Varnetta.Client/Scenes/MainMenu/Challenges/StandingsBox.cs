@@ -6,8 +6,8 @@ internal sealed class StandingsBox : Component
     private const int Shown = 10;
     private const int PerColumn = Shown / 2;
 
-    private readonly Label _conditions = new() { Name = "Conditions", Style = Fonts.Strong, Grow = 1 };
-    private readonly Tag _rank = new("", Palette.Header) { Name = "UserRank", Height = 72 };
+    private readonly Label _conditions = new() { Name = "Conditions" };
+    private readonly Label _rank = new() { Name = "UserRank" };
     private readonly Grid _columns = new(2) { Gap = 24, AlignY = Align.Start };
     private readonly EmptyState _empty = new("هنوز کسی رکوردی ثبت نکرده است. نفر اول باشید!", "🏁");
 
@@ -16,21 +16,14 @@ internal sealed class StandingsBox : Component
     {
         Name = "Leaderboard";
         Grow = 1;
-        var header = new Row
-        {
-            Height = 132,
-            Gap = 20,
-            Padding = Edges.Of(28, 0),
-            Background = Skins.Info,
-            Children = { new Picture("🎯") { Square = 88 }, new Label("شرط‌ها:") { Style = Fonts.Label }, _conditions, _rank },
-        };
+        var header = ChallengeParts.Header("🎯", _conditions, _rank);
         Children.Add(new Column { Gap = 24, Children = { header, new Node { Grow = 1, Children = { _columns, _empty } } } });
     }
 
     public void SetLeaderboard(WeeklyChallenge challenge)
     {
         var entries = challenge.Leaderboard.Present();
-        _conditions.Text = string.Join(" ،", challenge.Conditions.Present());
+        _conditions.Text = string.Join("، ", challenge.Conditions.Present());
         _rank.Text = CalculateUserRank(entries);
         _columns.Children.ReplaceWith(
             entries.Take(Shown).Select(RowOf).Chunk(PerColumn).Select(rows => new Column { Gap = 16, Children = { rows } }));
@@ -47,6 +40,7 @@ internal sealed class StandingsBox : Component
         var name = new Label(entry.Username ?? "") { Name = "Username", Style = Fonts.Strong };
         var wealth = new Label(entry.Wealth.AsMoneyString(true)) { Name = "Wealth", Style = Fonts.Sign.In(Palette.Income), Grow = 1 };
         var age = new Label($"{entry.Age}") { Name = "Age", Style = Fonts.Label, Align = Align.Center };
+        var money = new Row { Gap = 8, Children = { new Picture("items/coin") { Square = 48 }, wealth } };
         return new Row
         {
             Name = $"Row{index + 1}",
@@ -56,9 +50,9 @@ internal sealed class StandingsBox : Component
             Background = entry.IsUser ? Skins.Chosen : Skins.Tile,
             Children =
             {
-                new PlaceStar(index + 1, 88),
+                new PlaceMark(index + 1) { Square = 92 },
                 avatar,
-                new Column { Grow = 1, Children = { name, new Row { Gap = 8, Children = { new Picture("items/coin") { Square = 48 }, wealth } } } },
+                new Column { Grow = 1, Children = { name, money } },
                 new Column { Width = 80, Children = { new Label("سن") { Style = Fonts.Caption, Align = Align.Center }, age } },
             },
         };

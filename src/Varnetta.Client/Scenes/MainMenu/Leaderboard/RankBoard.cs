@@ -10,7 +10,8 @@ internal sealed class RankBoard : Component
     // From the right.
     private static readonly int[] PodiumOrder = [2, 1, 3];
 
-    private readonly Grid _podium = new(OnPodium) { Gap = 20, AlignY = Align.End };
+    private readonly Grid _podium = new(OnPodium) { Gap = 20, AlignY = Align.End, Margin = Edges.Of(44, 0) };
+    private readonly Node _emblems = new() { Padding = new Edges(Top: 128, Right: 30, Left: 30) };
     private readonly Column _rows = new() { Gap = 14 };
     private readonly EmptyState _empty = new("هنوز کسی به این ردیف‌ها نرسیده است.", "🪑");
 
@@ -19,12 +20,12 @@ internal sealed class RankBoard : Component
     {
         Grow = 1;
         Own = new OwnPlace(app);
+        var bunting = new Picture("menu/bunting") { Height = 640, AlignY = Align.Start };
         var stage = new Node
         {
             Grow = 1,
-            Padding = new Edges(Right: 44, Left: 44),
             Background = Skins.Lapis with { Top = Palette.HeaderLight },
-            Children = { Scenery, _podium },
+            Children = { bunting, _emblems, _podium },
         };
         var honours = new Column { Width = 1240, Gap = 24, Children = { stage, Own } };
         var others = new Node { Grow = 1, Children = { _rows, _empty } };
@@ -33,14 +34,11 @@ internal sealed class RankBoard : Component
 
     public OwnPlace Own { get; }
 
-    /// <summary>The corners of the sky over the podium.</summary>
-    private Node Scenery { get; } = new() { Padding = new Edges(Top: 28) };
-
     /// <summary>A player who is missing, or has been reported from this device, leaves a gap: nobody moves up.</summary>
     public void Show(IEnumerable<RankedPlayer> ranking, Sprite rightEmblem, Sprite leftEmblem)
     {
-        var players = ranking.Where(player => !IsReported(player.UserId)).ToDictionary(player => player.Place);
-        Scenery.Children.ReplaceWith(Emblem(rightEmblem, Align.Start), Emblem(leftEmblem, Align.End));
+        var players = ranking.Where(player => !Settings.IsLeftOutOfLists(player.UserId)).ToDictionary(player => player.Place);
+        _emblems.Children.ReplaceWith(Emblem(rightEmblem, Align.Start), Emblem(leftEmblem, Align.End));
         _podium.Children.ReplaceWith(PodiumOrder.Select(place => Step(place, players.GetValueOrDefault(place))));
         _rows.Children.ReplaceWith(Enumerable.Range(OnPodium + 1, Places - OnPodium)
             .Select(place => new Node { Grow = 1, Children = { players.TryGetValue(place, out var player) ? [RowOf(player)] : [] } }));
@@ -48,25 +46,23 @@ internal sealed class RankBoard : Component
     }
 
     private static Picture Emblem(Sprite sprite, Align side) =>
-        new(sprite) { Square = 120, AlignX = side, AlignY = Align.Start, Rotation = side == Align.Start ? 10 : -10 };
+        new(sprite) { Square = 110, AlignX = side, AlignY = Align.Start, Rotation = side == Align.Start ? 10 : -10 };
 
     private static Column Pedestal(int place, Node[] merits)
     {
-        var metal = PlaceStar.ColorOf(place);
+        var metal = PlaceMark.ColorOf(place);
         var pedestal = new Column
         {
-            Height = place switch { 1 => 370, 2 => 320, _ => 280 },
+            Height = place switch { 1 => 360, 2 => 314, _ => 276 },
             Gap = 10,
             Padding = new Edges(20, 12, 0, 12),
             AlignItems = Align.Center,
             Background = new Plate(metal.Lighter(0.45f), metal, Metrics.SignRadius) { Border = metal.Lighter(0.7f), Gloss = true },
-            Children = { new PlaceStar(place, 104) },
+            Children = { new PlaceMark(place) { Background = StarSkin.Medallion with { Border = metal.Darker(0.15f) } } },
         };
         pedestal.Children.Add(merits);
         return pedestal;
     }
-
-    private bool IsReported(string? id) => id is { Length: Settings.PlayerIdLength } && Settings.IsUserReported(id);
 
     private Column Step(int place, RankedPlayer? player)
     {
@@ -87,8 +83,9 @@ internal sealed class RankBoard : Component
 
     private TileButton RowOf(RankedPlayer player)
     {
-        var name = new Label(player.UserName ?? "") { Name = "Username", Style = Fonts.Strong, Grow = 1 };
-        var line = new Row { Gap = 16, Children = { new PlaceStar(player.Place, 84), AvatarOf(player, 108), name, player.Merits } };
+        var name = new Label(player.UserName ?? "") { Name = "Username", Style = Fonts.Label, Grow = 1 };
+        var place = new PlaceMark(player.Place) { Square = 88 };
+        var line = new Row { Gap = 16, Children = { place, AvatarOf(player, 108), name, player.Merits } };
         return new TileButton(line) { Name = $"Row{player.Place}", OnClick = OpensProfile(player), Face = { Padding = Edges.Of(22, 4) } };
     }
 

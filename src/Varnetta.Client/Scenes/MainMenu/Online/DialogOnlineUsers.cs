@@ -43,9 +43,7 @@ public sealed class DialogOnlineUsers : Dialog
 
     private void SetN(int n) => _count.Text = $"{n.WithSeparators()} کاربر";
 
-    private void FillUsers(UserInfo[] users) => _list.Show(users.Where(user => !IsReported(user.Id)).Select(UserRow));
-
-    private bool IsReported(string? id) => id is { Length: Settings.PlayerIdLength } && Settings.IsUserReported(id);
+    private void FillUsers(UserInfo[] users) => _list.Show(users.Where(user => !Settings.IsLeftOutOfLists(user.Id)).Select(UserRow));
 
     private TileButton UserRow(UserInfo user)
     {

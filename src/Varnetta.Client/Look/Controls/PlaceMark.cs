@@ -1,4 +1,4 @@
-namespace Varnetta.Client.Scenes.HorseRiding;
+namespace Varnetta.Client.Look;
 
 /// <summary>A place's number on a star of gold, silver, bronze or sand.</summary>
 public sealed class PlaceMark : Node
@@ -6,8 +6,9 @@ public sealed class PlaceMark : Node
     /// <param name="place">From 1; 0 for none.</param>
     public PlaceMark(int place)
     {
-        var color = place switch { 1 => Palette.Gold, 2 => Palette.Silver, 3 => Palette.Bronze.Lighter(0.2f), _ => Palette.Ground };
+        var color = ColorOf(place);
         Square = 104;
+        CatchesPointer = false;
         Background = new StarSkin(color, 0.8f) { Border = color.Darker(0.15f) };
         Children.Add(new Label(place > 0 ? place.WithSeparators() : "-")
         {
@@ -16,4 +17,7 @@ public sealed class PlaceMark : Node
             Align = Align.Center,
         });
     }
+
+    public static SKColor ColorOf(int place) =>
+        place switch { 1 => Palette.Gold, 2 => Palette.Silver, 3 => Palette.Bronze.Lighter(0.2f), _ => Palette.Ground };
 }
