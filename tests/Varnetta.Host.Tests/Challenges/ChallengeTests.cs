@@ -15,24 +15,21 @@ public sealed class ChallengeTests
         await SkipToYouthChallengeAsync(host);
         var player = await host.RegisterAsync();
         var life = await TestLife.BeginAsync(host, player);
-        Assert.Null(await BirthdayAsync(age: 20, money: 500));
+        Assert.Null(await BirthdayAsync(age: 20, billions: 500));
 
         await RegisterAsync(player);
-        Assert.Null(await BirthdayAsync(age: 45, money: 400));
-        Assert.InRange((await BirthdayAsync(age: 24, money: 100))!.Wealth, 90 * Toman.Billion, 110 * Toman.Billion);
-        Assert.Equal(25, (await BirthdayAsync(age: 30, money: 1))!.Age);
+        Assert.Null(await BirthdayAsync(age: 45, billions: 400));
+        Assert.InRange((await BirthdayAsync(age: 24, billions: 100))!.Wealth, 90 * Toman.Billion, 110 * Toman.Billion);
+        Assert.Equal(25, (await BirthdayAsync(age: 30, billions: 1))!.Age);
 
         host.Time.Advance(Week);
         await SkipToYouthChallengeAsync(host);
         await RegisterAsync(player);
-        Assert.Null(await BirthdayAsync(age: 32, money: 100));
+        Assert.Null(await BirthdayAsync(age: 32, billions: 100));
 
-        async Task<WeeklyChallengeLeaderboard?> BirthdayAsync(int age, long money)
+        async Task<WeeklyChallengeLeaderboard?> BirthdayAsync(int age, long billions)
         {
-            await life.ChangeAsync(state => (state.Age, state.Money, state.Convictions, state.Health) = (age, money * Toman.Billion, 0, 100));
-            await life.ReadAsync();
-            await life.AnswerAllAsync();
-            await life.AgeAsync();
+            await LiveYearAsync(life, age, billions * Toman.Billion);
             return (await ChallengeAsync(player)).Leaderboard!.SingleOrDefault(row => row.IsUser);
         }
     }
@@ -133,8 +130,8 @@ public sealed class ChallengeTests
 
     private static async Task<WeeklyChallenge> ChallengeAsync(TestPlayer player) => (await player.UserDataAsync()).Challenge!;
 
-    private static async Task RegisterAsync(TestPlayer player) =>
-        await player.CallAsync(Routes.ChallengeRegister, new ApiChallengeRegisterPayload { RuleId = (await ChallengeAsync(player)).RuleId });
+    private static async Task RegisterAsync(TestPlayer player) => await player.CallAsync(
+        Routes.ChallengeRegister, new ApiChallengeRegisterPayload { RuleId = (await ChallengeAsync(player)).RuleId });
 
     private static async Task SkipToYouthChallengeAsync(TestHost host)
     {
@@ -148,8 +145,12 @@ public sealed class ChallengeTests
     private static async Task CompeteAsync(TestHost host, TestPlayer player, long money)
     {
         await RegisterAsync(player);
-        var life = await TestLife.BeginAsync(host, player);
-        await life.ChangeAsync(state => (state.Age, state.Money, state.Health) = (20, money, 100));
+        await LiveYearAsync(await TestLife.BeginAsync(host, player), 20, money);
+    }
+
+    private static async Task LiveYearAsync(TestLife life, int age, long money)
+    {
+        await life.ChangeAsync(state => (state.Age, state.Money, state.Convictions, state.Health) = (age, money, 0, 100));
         await life.ReadAsync();
         await life.AnswerAllAsync();
         await life.AgeAsync();
