@@ -139,7 +139,8 @@ public sealed class RacingTests : IAsyncLifetime
         await _rider.Player.CallAsync(Routes.RaceSaveResult, request);
         await _rider.Player.CallAsync(Routes.RaceSaveResult, request);
 
-        Assert.Equal((Tickets - Fee + 250, 11), (await _rider.TicketsAsync(), await _rider.Player.CountAsync(InventoryItemType.LifeElixir)));
+        Assert.Equal(Tickets - Fee + 250, await _rider.TicketsAsync());
+        Assert.Equal(11, await _rider.Player.CountAsync(InventoryItemType.LifeElixir));
         Assert.Equal(10, (await _rider.Player.CallAsync<ApiHorseRideLeaderboardResponse>(Routes.RaceGetLeaderboard)).PlayerScore);
     }
 

@@ -23,6 +23,16 @@ public sealed class RaceMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_amusement_park_leads_to_the_races()
+    {
+        var game = _world.GameInTown().OpenBuilding(Building.AmusementPark);
+        game.PressText("گیم نت");
+        game.PressText("مسابقات اسب دوانی");
+        game.WaitForScene(SceneNames.HorseRiding);
+        game.StartRace();
+    }
+
+    [Fact]
     public void An_entry_that_fails_leaves_the_menu_as_it_was()
     {
         var game = _world.GameInRaceMenu();

@@ -66,20 +66,11 @@ public sealed class MiniGameHorseChat : Component
         return new ChatPage(item, rows, tab switch { 1 => 3, EmojiTab => 7, _ => 2 }, Flow(() => PurchaseItem(item))) { Name = $"{tab}" };
     }
 
-    private TileButton PhraseRow(int id, string text) =>
-        new(new Label(text) { Name = "Text", Style = Fonts.Strong, Align = Align.Center })
-        {
-            Name = $"{id}",
-            Height = id < RaceRules.PhrasesPerPage ? 138 : 108,
-            OnClick = Flow(() => Send(_scene.Controller.SendText((byte)id))),
-        };
+    private MiniGameHorseChatItem PhraseRow(int id, string text) =>
+        MiniGameHorseChatItem.Phrase(id, text, Flow(() => Send(_scene.Controller.SendText((byte)id))));
 
-    private TileButton EmojiRow(int id) => new(new Picture($"emoji/{id}") { Name = "Icon" })
-    {
-        Name = $"{id}",
-        Height = 138,
-        OnClick = Flow(() => Send(_scene.Controller.SendEmoji((byte)id))),
-    };
+    private MiniGameHorseChatItem EmojiRow(int id) =>
+        MiniGameHorseChatItem.Emoji(id, Flow(() => Send(_scene.Controller.SendEmoji((byte)id))));
 
     private async Task Send(Task sending)
     {

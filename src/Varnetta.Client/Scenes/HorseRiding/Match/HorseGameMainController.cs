@@ -154,7 +154,7 @@ public sealed partial class HorseGameMainController(GameApp app, MiniGameHorse s
         // Long enough for the last horse to cross the line.
         await Wait(1000);
         await App.Loop.Until(() => scene.Players.AllFinished, _match.Token);
-        scene.Results.SetResults([.. RaceRules.Ranks(_scores.All).Select(index => _players[index])]);
+        scene.Results.SetResults(SortPlayers());
         scene.Results.Open();
         _finishedSuccessfully = true;
         if (!saved.Success)
@@ -162,6 +162,8 @@ public sealed partial class HorseGameMainController(GameApp app, MiniGameHorse s
             GameManager.ShowToast(MiniGameHorse.ServerUnreachable);
         }
     }
+
+    private GHPlayerInfo[] SortPlayers() => Array.ConvertAll(RaceRules.Ranks(_scores.All), index => _players[index]);
 
     /// <summary>A question or its answer may be lost with a connection, so it is put again every five seconds.</summary>
     private async Task AskUntil(Func<bool> answered, Func<Task> ask, int checkMilliseconds)

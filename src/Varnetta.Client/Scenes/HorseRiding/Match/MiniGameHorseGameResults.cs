@@ -23,11 +23,11 @@ public sealed class MiniGameHorseGameResults : Dialog
 
     public void SetResults(IReadOnlyList<GHPlayerInfo> placings)
     {
-        _rows.Children.ReplaceWith(placings.Select(PlayerRow));
+        _rows.Children.ReplaceWith(placings.Select(SetPlayer));
         _winner.Coat = HorseCoat.From(placings[0].HorseColors);
     }
 
-    private Node PlayerRow(GHPlayerInfo info, int place)
+    private Node SetPlayer(GHPlayerInfo info, int place)
     {
         var avatar = new AvatarDisc(128) { Name = "Avatar", Color = info.AvatarBackgroundColor.ToColor() };
         LoadInto(avatar.Image, info.Avatar);

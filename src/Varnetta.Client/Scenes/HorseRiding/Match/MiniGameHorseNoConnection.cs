@@ -13,12 +13,10 @@ public sealed class MiniGameHorseNoConnection : Dialog
             new Picture("message/nowifi") { Square = 220, Margin = new Edges(Top: 16) },
             new Label("در حال اتصال دوباره به مسابقه…") { Style = Fonts.Story, Align = Align.Center },
             new Spinner(110),
-            ButtonRow(new PushButton("انصراف", ButtonLook.Refuse)
-            {
-                Name = "btnCancel",
-                OnClick = () => scene.Controller.Disconnected(new OperationCanceledException("Canceled by user")),
-            }),
+            ButtonRow(new PushButton("انصراف", ButtonLook.Refuse) { Name = "btnCancel", OnClick = CancelClicked }),
         ]);
+
+        void CancelClicked() => scene.Controller.Disconnected(new OperationCanceledException("Canceled by user"));
     }
 
     public void ShowUnless(bool connected)

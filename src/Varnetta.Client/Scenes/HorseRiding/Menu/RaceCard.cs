@@ -6,6 +6,9 @@ public sealed class RaceCard : TileButton
     private static readonly (string Title, HorseCoat Coat)[] Races =
         [("جام دماوند", HorseCoat.Chestnut), ("جام کویر", HorseCoat.Black), ("جام خزر", HorseCoat.White)];
 
+    // Every other pose, since a menu may stand open for hours.
+    private static readonly Gait MenuGallop = Gait.Gallop with { Frames = Gait.Gallop.Frames / 2 };
+
     private readonly HorseFigure _horse;
 
     /// <param name="race">Null leaves the amounts blank.</param>
@@ -20,11 +23,7 @@ public sealed class RaceCard : TileButton
             {
                 new Picture($"race/card{gameType + 1}") { Height = 600, Children = { _horse } },
                 new Label(Races[gameType].Title) { Style = Fonts.Heading, Align = Align.Center },
-                Fact("ورودی", Amount("Entry", race?.RequiredTickets, "items/token")),
-                Fact(
-                    "جایزه نفر اول",
-                    Amount("Reward2", race?.FirstPlaceRewardElixir, "items/elixir"),
-                    Amount("Reward1", race?.FirstPlaceRewardTicket, "items/token")),
+                new EntryAndRewardLabel(race),
             },
         });
     }
@@ -32,22 +31,7 @@ public sealed class RaceCard : TileButton
     public void Highlight(bool chosen)
     {
         var (from, to) = (Offset.Y, chosen ? -24 : 12);
-        (IsChosen, _horse.Gait) = (chosen, chosen ? Gait.Gallop : Gait.Idle);
+        (IsChosen, _horse.Gait) = (chosen, chosen ? MenuGallop : Gait.Idle);
         Animate(0.2f, t => Offset = new SKPoint(0, float.Lerp(from, to, t)));
     }
-
-    private static Row Fact(string caption, params Node[] amounts) => new()
-    {
-        Height = 112,
-        Gap = 40,
-        Padding = Edges.Of(32, 0),
-        Background = amounts.Length > 1 ? Skins.Info : Skins.Section,
-        Children = { new Label(caption) { Style = Fonts.Strong, Grow = 1 }, amounts },
-    };
-
-    private static Row Amount(string name, int? amount, Sprite item) => new()
-    {
-        Gap = 10,
-        Children = { new Label($"{amount}") { Name = name, Style = Fonts.Button }, new Picture(item) { Square = 80 } },
-    };
 }

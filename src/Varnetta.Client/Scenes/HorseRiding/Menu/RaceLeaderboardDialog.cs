@@ -7,13 +7,14 @@ public sealed class RaceLeaderboardDialog : Dialog
 
     private readonly RaceLeaderboard _leaderboard;
     private readonly ListView _list = new("هنوز کسی امتیازی نگرفته است.", "🏇") { Grow = 1 };
-    private readonly Node _userPlace = new() { Name = "UserPlace", Height = 160, Padding = new Edges(0, 24, 8, 24), Background = Skins.Chosen };
+    private readonly Node _userPlace = new() { Name = "UserPlace", Height = 160, Background = Skins.Chosen };
 
     public RaceLeaderboardDialog(GameApp app, RaceLeaderboard leaderboard)
         : base(app, "برترین سوارکاران", 1600, FullHeight)
     {
         _leaderboard = leaderboard;
         Name = "dlgLeaderboard";
+        _userPlace.Padding = new Edges(0, 24, 8, 24);
         Body.Children.Add([_list, _userPlace]);
     }
 

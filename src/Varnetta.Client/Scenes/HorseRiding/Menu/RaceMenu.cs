@@ -3,17 +3,13 @@ namespace Varnetta.Client.Scenes.HorseRiding;
 /// <summary>The screen between races: the three races to choose from, the player's tickets and the leaders.</summary>
 public sealed class RaceMenu : Component
 {
-    private readonly MiniGameHorse _scene;
     private readonly RaceCard[] _cards;
-    private readonly Label _tickets = new() { Name = "Tickets", Style = Fonts.Button, MinWidth = 150, Align = Align.Center };
     private readonly PushButton _start;
-    private long _shownTickets = -1;
     private byte _gameType;
 
     public RaceMenu(GameApp app, MiniGameHorse scene, RaceLeaderboard leaderboard)
         : base(app)
     {
-        _scene = scene;
         Name = "MainScreen";
         _cards = [.. Enumerable.Range(0, 3).Select(Tab)];
         _start = new PushButton("شروع مسابقه", ButtonLook.Primary)
@@ -33,21 +29,13 @@ public sealed class RaceMenu : Component
             Padding = Metrics.ScreenMargin,
             Children =
             {
-                Header(),
+                Header(scene),
                 new Row { Grow = 1, Gap = 64, Justify = Align.Center, Children = { _cards } },
                 new Node { Height = 190, Children = { Rules(), _start, new MiniGameHorseTicketRecharge(app) { AlignX = Align.End } } },
             },
         });
         Children.Add([new MiniGameHorseLeaderboard(app, leaderboard, dialog.OpenLeaderboardDialog), dialog]);
         SetGameType(0);
-    }
-
-    protected override void FixedUpdate()
-    {
-        if (_shownTickets != _scene.Tickets)
-        {
-            _tickets.Text = (_shownTickets = _scene.Tickets).WithSeparators();
-        }
     }
 
     protected override bool OnKey(Key key, KeyModifiers modifiers)
@@ -100,7 +88,7 @@ public sealed class RaceMenu : Component
     private RaceCard Tab(int gameType) =>
         new(gameType, TemporaryData.HorseRidingType.ElementAtOrDefault(gameType)) { OnClick = () => SetGameType((byte)gameType) };
 
-    private Row Header() => new()
+    private Row Header(MiniGameHorse scene) => new()
     {
         Height = 170,
         Gap = 36,
@@ -109,14 +97,7 @@ public sealed class RaceMenu : Component
             new IconButton(Glyph.Back, size: 140) { Name = "btnBack", OnClick = BackToMainGame },
             new Label("مسابقه اسب‌دوانی") { Style = Fonts.Title with { Outline = Palette.Panel } },
             new Spacer(),
-            new Row
-            {
-                Height = 130,
-                Gap = 16,
-                Padding = new Edges(Right: 20, Left: 44, Bottom: 8),
-                Background = Skins.Pill,
-                Children = { new Picture("items/token") { Square = 104 }, _tickets },
-            },
+            new MG1TicketsLabel(scene),
         },
     };
 
@@ -129,5 +110,9 @@ public sealed class RaceMenu : Component
         }
     }
 
-    private void BackToMainGame() => SceneManager.Load(SceneNames.MainMenu);
+    private void BackToMainGame()
+    {
+        GameManager.PlayStartMusic();
+        SceneManager.Load(SceneNames.MainMenu);
+    }
 }

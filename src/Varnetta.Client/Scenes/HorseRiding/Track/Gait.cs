@@ -8,7 +8,7 @@ namespace Varnetta.Client.Scenes.HorseRiding;
 public sealed record Gait(
     string Name, float Seconds, int Frames, float Stride, float Lift, float Stance, (float, float, float, float) Footfalls)
 {
-    public static readonly Gait Idle = new("IdleHorse", 1.6f, 20, 0, 0, 1, default) { Bounce = 2, TailAngle = -42 };
+    public static readonly Gait Idle = new("IdleHorse", 1.6f, 12, 0, 0, 1, default) { Bounce = 2, TailAngle = -42 };
     public static readonly Gait Walk = new("Walking", 0.4f, 20, 46, 26, 0.58f, (0, 0.5f, 0.25f, 0.75f)) { Bounce = 4, TailAngle = -24 };
     public static readonly Gait Gallop = new("Running", 0.52f, 26, 70, 52, 0.3f, (0, 0.11f, 0.37f, 0.49f)) { Bounce = 15, Pitch = 5 };
 
@@ -18,6 +18,8 @@ public sealed record Gait(
     public float Pitch { get; init; }
 
     public float TailAngle { get; init; }
+
+    public bool RaisesDust => Stance < 0.5f;
 
     /// <summary>Where a hoof is, from the spot under its leg: it slides back along the ground, then swings forward in an arc.</summary>
     public SKPoint Hoof(float time, float footfall)

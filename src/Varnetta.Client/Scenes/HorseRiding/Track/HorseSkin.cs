@@ -70,7 +70,7 @@ public sealed record HorseSkin(HorseCoat Coat, Gait Gait, int Frame) : Skin
     {
         using var paint = new SKPaint { Color = Palette.Shadow.WithAlpha(44), IsAntialias = true };
         canvas.DrawOval(0, 2, 160, 17, paint);
-        for (var puff = 0; Gait == Gait.Gallop && puff < 4; puff++)
+        for (var puff = 0; Gait.RaisesDust && puff < 4; puff++)
         {
             var age = (Time + (puff / 4f)) % 1;
             paint.Color = Palette.Panel.WithAlpha((byte)(230 * (1 - Ease.In(age))));

@@ -3,15 +3,15 @@ namespace Varnetta.Client.Scenes.HorseRiding;
 /// <summary>The landscape of a race. It gathers pace when the horses are off and loses it after the finish.</summary>
 public sealed class MiniGameHorseEnvironment : Node
 {
-    private const float GroundSpeed = 0.3f;
+    private const float Pace = 0.3f;
     private const float ObjectsLoop = 170 * TrackLayout.WorldUnit;
     private static readonly SKSize ObjectSize = new(560, 440);
 
     private readonly MiniGameHorse _scene;
     private readonly MovingEnvironments _sky = new(SKRect.Create(0, 0, 3200, 560), 0.01f) { Name = "Sky", ReachesEdge = true };
     private readonly MovingEnvironments _background = new(SKRect.Create(0, 120, 3200, 440), 0.06f) { Name = "BackGround" };
-    private readonly MovingEnvironments _flower = new(SKRect.Create(0, 540, 1600, 1060), GroundSpeed) { Name = "Flower", ReachesEdge = true };
-    private readonly MovingEnvironments _fence = new(SKRect.Create(0, 280, 3200, 280), GroundSpeed) { Name = "Fence" };
+    private readonly MovingEnvironments _flower = new(SKRect.Create(0, 540, 1600, 1060), Pace) { Name = "Flower", ReachesEdge = true };
+    private readonly MovingEnvironments _fence = new(SKRect.Create(0, 280, 3200, 280), Pace) { Name = "Fence" };
     private readonly Node _behindFence = new() { Name = "Objects" };
     private readonly Node _beforeFence = new();
     private float _actualSpeed;
