@@ -71,7 +71,8 @@ public sealed class MG1Horse : HorseFigure
         Gait = State switch
         {
             MG1HorseState.Running or MG1HorseState.Finishing => Gait.Gallop,
-            _ => x == Target ? Gait.Idle : Gait.Walk,
+            MG1HorseState.NotReady => Gait.Walk,
+            _ => x == Target ? Gait.Idle : Gait.Gallop,
         };
         base.Update(deltaTime);
     }
