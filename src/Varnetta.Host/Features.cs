@@ -3,6 +3,7 @@ using Varnetta.Host.Cards;
 using Varnetta.Host.Challenges;
 using Varnetta.Host.Chat;
 using Varnetta.Host.Companies;
+using Varnetta.Host.Conversations;
 using Varnetta.Host.Lives;
 using Varnetta.Host.Market;
 using Varnetta.Host.Pictures;
@@ -28,6 +29,7 @@ internal static class Features
         new CompaniesFeature(host),
         new TravelFeature(host),
         new MarketFeature(host),
+        new ConversationsFeature(host),
         new CardsFeature(),
         new ShopFeature(host),
         new RewardsFeature(),

@@ -25,6 +25,9 @@ public sealed class HostSettings
     /// <summary>How long a player waits between two years of a life.</summary>
     public TimeSpan YearWait { get; set; } = TimeSpan.FromSeconds(3);
 
+    /// <summary>The chance that somebody starts a conversation when a client asks and one is due. With 0 nobody ever does.</summary>
+    public int VisitPercent { get; set; } = 40;
+
     /// <summary>Whether the shop's checkout, which charges nothing, credits its offers.</summary>
     public bool DemoStore { get; set; }
 

@@ -37,6 +37,9 @@ public sealed class TestWorld : IDisposable
         _seeds = new Random(Seed);
         Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Tehran", TimeSpan.FromHours(3.5), "Tehran", "Tehran"));
         HostSettings = new HostSettings { DataDirectory = Path.Combine(Folder, "host"), DemoStore = true };
+
+        // A character who starts talking would cover whatever a test is about to press.
+        HostSettings.VisitPercent = 0;
         configure?.Invoke(HostSettings);
         StartHost();
         Options = ClientOptions.ForHost(Host.Address, Host.Pin) with { ProbeSite = new Uri("https://probe.test/") };

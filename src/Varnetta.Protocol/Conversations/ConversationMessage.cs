@@ -8,6 +8,12 @@ namespace Varnetta.Protocol;
 [MessagePackObject]
 public sealed class ConversationMessage
 {
+    /// <summary>An answer with this extra is not sent: it acts as the back button.</summary>
+    public const long BackDialogExtraCode = -955555556;
+
+    /// <summary>An answer with this extra is not sent: it closes the dialog.</summary>
+    public const long CloseDialogExtraCode = -955555557;
+
     [Key(0)] public int ConversationCode { get; set; }
     [Key(1)] public int PersonIndex { get; set; }
     [Key(2)] public string? PersonTitle { get; set; }

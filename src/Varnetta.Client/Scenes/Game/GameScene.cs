@@ -13,7 +13,7 @@ public sealed partial class GameScene : Component
         BuildingViewer = AddDialog(new BuildingViewer(app, this));
         Popup = AddDialog(new NotificationPopup(app, this));
         GameOver = AddDialog(new GameOver(app));
-        Children.Add([City, Sky, Hud, Guide, Dialogs, YearFade]);
+        Children.Add([ConversationManager, City, Sky, Hud, Guide, Dialogs, YearFade]);
         AddMarket();
         AddOffers();
         Hud.Offers.Children.Add(new WeeklyChallengeGameIcon(app));

@@ -1,0 +1,95 @@
+namespace Varnetta.Client.Scenes.Game;
+
+/// <summary>The speaker at the right, and beside them a sheet that holds either the message or the AI chat.</summary>
+internal sealed class ConversationDialog : Popup
+{
+    private const float BottomPadding = 96;
+    private const float EdgeButtonHeight = 112;
+
+    private readonly ConversationManager _manager;
+    private readonly ConversationPerson _person = new();
+    private readonly ConversationProgresses _progresses = new();
+    private readonly ConversationText _text;
+    private readonly PushButton _buttonAiChat;
+    private readonly Node _frame = new() { Name = "Frame", Width = 2200, Background = new SheetSkin() };
+    private AiChat? _aiChat;
+
+    public ConversationDialog(GameApp app, ConversationManager manager)
+        : base(app)
+    {
+        Name = "dlgConversation";
+        _manager = manager;
+        _text = new ConversationText(app, manager);
+        _buttonAiChat = EdgeButton("btnAiChat", "گپ آزاد", ButtonLook.Primary, Align.Center, manager.StartAiChat);
+        _buttonAiChat.Icon = "items/chat-credit";
+        _frame.Padding = new Edges(SheetSkin.FriezeHeight + 28, Metrics.PanelPadding, BottomPadding, Metrics.PanelPadding);
+        _frame.Children.Add([_text, _buttonAiChat]);
+
+        var speaker = new Column { Width = 640, Gap = 24, Children = { _person, _progresses } };
+        Panel.Children.Add(new Row { Gap = 56, Children = { speaker, _frame } });
+        TopAds = Children.Add(new BannerAds(app, 130) { AlignX = Align.Center, AlignY = Align.Start, Margin = new Edges(Top: 30) });
+    }
+
+    public BannerAds TopAds { get; }
+
+    /// <summary>A button that sits astride the sheet's lower edge.</summary>
+    public static PushButton EdgeButton(string name, string caption, ButtonLook look, Align side, Action click) => new(caption, look)
+    {
+        Name = name,
+        Floats = true,
+        Height = EdgeButtonHeight,
+        TextSize = 48,
+        AlignX = side,
+        AlignY = Align.End,
+        Margin = new Edges(Bottom: -BottomPadding - (EdgeButtonHeight / 2) + 12),
+        OnClick = click,
+    };
+
+    public void Show(ConversationMessage message, Sprite portrait, bool offersAiChat)
+    {
+        _aiChat?.Active = false;
+        (_text.Active, _buttonAiChat.Active) = (true, offersAiChat);
+        _person.Set(message, portrait);
+        _progresses.Set(message);
+        _text.Set(message);
+        _frame.Height = null;
+        _frame.MinHeight = (message.Actions?.Count ?? 0) switch { 0 => 600, < 6 => 700, _ => 750 };
+        DefaultButton = _text.NextButton;
+
+        // Opening again would lift it over a popup that an answer has just brought.
+        if (!IsOpen)
+        {
+            Open();
+        }
+    }
+
+    public void ShowAiChat(int personIndex)
+    {
+        _aiChat ??= _frame.Children.Add(new AiChat(App, _manager.Close));
+        (_aiChat.Active, _text.Active, _buttonAiChat.Active, _progresses.Active) = (true, false, false, false);
+        _frame.Height = 1200;
+        _aiChat.Show(personIndex);
+    }
+
+    protected override bool OnPointerDown(SKPoint point, int clicks, KeyModifiers modifiers)
+    {
+        _text.IncreaseTextSpeed();
+        return true;
+    }
+
+    protected override void Back()
+    {
+        if (_aiChat is { Active: true })
+        {
+            _aiChat.BackButtonClicked();
+        }
+        else if (_text.BackButton.Active)
+        {
+            _manager.BackButtonClicked();
+        }
+        else
+        {
+            _text.IncreaseTextSpeed();
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using Varnetta.Host.Conversations;
+using Varnetta.Host.Lives;
+using Varnetta.Host.Pictures;
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Tests;
+
+public sealed class TalkContentTests
+{
+    private static readonly TalkContent Content = TalkContent.BuiltIn;
+
+    [Theory]
+    [InlineData(Relation.Parent, 0, 20, 40)]
+    [InlineData(Relation.Grandparent, 0, 45, 70)]
+    [InlineData(Relation.Sibling, 0, -12, 12)]
+    [InlineData(Relation.Friend, 7, 0, 0)]
+    [InlineData(Relation.Fiance, 18, 0, 5)]
+    [InlineData(Relation.Spouse, 18, 0, 5)]
+    [InlineData(Relation.Child, 18, -45, -18)]
+    [InlineData(Relation.Grandchild, 40, -75, -40)]
+    public void Everybody_has_something_to_say_at_every_age_and_every_talk_comes_to_an_end(
+        Relation relation, int leastAge, int leastGap, int mostGap)
+    {
+        var random = new Random(1);
+        for (var age = leastAge; age <= 100; age++)
+        {
+            foreach (var gap in Enumerable.Range(leastGap, mostGap - leastGap + 1).Where(gap => age + gap is >= 0 and <= 105))
+            {
+                var (memory, moment) = (new TalkMemory(), Meeting(relation, age, age + gap, random));
+                var dialogue = new Dialogue(Content, memory, moment);
+                dialogue.Greet();
+                Assert.True(memory.Open!.Offered.Length > 0, $"no topic at {age} with a {relation} of {age + gap}");
+
+                var talks = dialogue.Possible().ToList();
+                var talk = talks[random.Next(talks.Count)];
+                dialogue.Begin(talk, isVisit: false);
+                while (!talk.Lines[memory.Open.Line].IsLast)
+                {
+                    dialogue.Answer(random.Next(memory.Open.Offered.Length));
+                    Assert.DoesNotContain('$', memory.Open.Text);
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("سلااااام", "hello")]
+    [InlineData("سلام خوبی؟", "how_are_you")]
+    [InlineData("سلام، يه كم پول قرض ميدي", "money")]
+    [InlineData("دوستت دارم", "love")]
+    [InlineData("دیگه دوستت ندارم", "insult")]
+    [InlineData("چیکار می کنی", "news")]
+    [InlineData("امتحان\u200Cهام سخته", "study")]
+    [InlineData("یه جوک بگو", "joke")]
+    [InlineData("کاروان", null)]
+    [InlineData("!!!", null)]
+    public void A_message_is_read_loosely(string message, string? subject) =>
+        Assert.Equal(subject, new Sentence(message).SubjectAmong(Content.Subjects)?.Id);
+
+    [Theory]
+    [InlineData("answers: [{ label: a, cost: 1M, say: b }]", "one of them without price and conditions")]
+    [InlineData("answers: [{ label: a, outcomes: [{ needs: 60, say: b }] }]", "one outcome must be without")]
+    [InlineData("then: { say: a, do: [charm +1] }", "unknown word 'charm'")]
+    [InlineData("then: { say: a, diray: b }", "unknown key 'diray'")]
+    public void A_mistake_is_reported_with_its_file_and_line(string entry, string problem)
+    {
+        var texts = TalkContent.Embedded();
+        texts["talks/faulty"] = $"- {{ id: faulty, visit: true, with: [friend], say: hello, {entry} }}";
+
+        var error = Assert.Throws<ContentException>(() => new TalkContent(new ContentFiles(texts)));
+
+        Assert.StartsWith("content/talks/faulty.yaml:1: ", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    private static Moment Meeting(Relation relation, int age, int personAge, Random random)
+    {
+        var life = new Life { FirstName = "نگار", LastName = "رستگار", Face = Portrait.Random(Gender.Female, random), Age = age };
+        (life.Money, life.Happiness) = (Toman.Billion, random.Next(100));
+        var moment = new Moment(life, LifeContent.BuiltIn, random);
+        return moment.With(Newcomers.Relative(moment, relation, personAge));
+    }
+}
