@@ -30,8 +30,8 @@ public sealed class TalkMemory
 
     internal static void Forget(Call call, Life life) => call.Db.Execute("DELETE FROM TalkMemories WHERE WorldId = @Id", new { life.Id });
 
-    internal void Save(Call call, Life life) =>
-        call.Db.Execute("INSERT OR REPLACE INTO TalkMemories VALUES (@Id, @State)", new { life.Id, State = JsonSerializer.Serialize(this) });
+    internal void Save(Call call, Life life) => call.Db.Execute(
+        "INSERT OR REPLACE INTO TalkMemories VALUES (@Id, @State)", new { life.Id, State = JsonSerializer.Serialize(this) });
 
     /// <summary>Has the moment's person say one of the phrases, and remembers it so as not to repeat it soon.</summary>
     internal string Say(Phrases phrases, Moment moment)

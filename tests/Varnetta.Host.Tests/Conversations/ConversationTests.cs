@@ -129,7 +129,8 @@ public sealed class ConversationTests : IAsyncLifetime
             await _player.RefusedAsync(Routes.AIChatAddCredit, new ApiAIChatAddCreditRequest { GoldBars = golds });
         }
 
-        var bought = await _player.CallAsync<ApiAIChatAddCreditResponse>(Routes.AIChatAddCredit, new ApiAIChatAddCreditRequest { GoldBars = 10 });
+        var bought = await _player.CallAsync<ApiAIChatAddCreditResponse>(
+            Routes.AIChatAddCredit, new ApiAIChatAddCreditRequest { GoldBars = 10 });
         var video = new ApiAdsToCreditRequest { ValidationCode = "555555555" };
         var earned = await _player.CallAsync<ApiAdsToCreditResponse>(Routes.AIChatAdsToCredit, video);
 

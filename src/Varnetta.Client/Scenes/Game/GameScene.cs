@@ -13,6 +13,7 @@ public sealed partial class GameScene : Component
         BuildingViewer = AddDialog(new BuildingViewer(app, this));
         Popup = AddDialog(new NotificationPopup(app, this));
         GameOver = AddDialog(new GameOver(app));
+        ConversationManager = new ConversationManager(app, this);
         Children.Add([ConversationManager, City, Sky, Hud, Guide, Dialogs, YearFade]);
         AddMarket();
         AddOffers();

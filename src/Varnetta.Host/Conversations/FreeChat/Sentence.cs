@@ -49,5 +49,6 @@ public sealed class Sentence(string text)
         unit == 'ـ' || char.GetUnicodeCategory(unit) is UnicodeCategory.Format or UnicodeCategory.NonSpacingMark;
 
     // With an ending, a word of two letters would too often be another word.
-    private bool Mentions(string word) => Endings.Take(word.Length > 2 ? Endings.Length : 1).Any(ending => _words.Contains($" {word}{ending} "));
+    private bool Mentions(string word) =>
+        Endings.Take(word.Length > 2 ? Endings.Length : 1).Any(ending => _words.Contains($" {word}{ending} "));
 }

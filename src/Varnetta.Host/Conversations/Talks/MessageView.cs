@@ -41,7 +41,8 @@ internal static class MessageView
     {
         null => [.. open.Offered.Select(code => content.Find(code)!).Select(topic => new Button(topic.Topic!, topic.Icon)), Goodbye],
         { IsLast: true } => open.IsVisit || open.PersonId == Genie.Id ? [Goodbye] : [Again, Goodbye],
-        var line => open.Offered.Select(index => line.Answers[index]).Select(answer => new Button(answer.Label, "", answer.Cost, answer.Gold)),
+        var line => open.Offered.Select(index => line.Answers[index])
+            .Select(answer => new Button(answer.Label, "", answer.Cost, answer.Gold)),
     };
 
     private static IEnumerable<(string Title, int Value)> Bars(OpenMessage open, Talk? talk, Moment moment)

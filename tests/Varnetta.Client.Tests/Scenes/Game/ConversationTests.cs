@@ -82,6 +82,24 @@ public sealed class ConversationTests : IDisposable
     }
 
     [Fact]
+    public void The_longest_line_topics_and_answers_fit_the_dialog()
+    {
+        var lines = TalkContent.BuiltIn.Talks.SelectMany(talk => talk.Lines).ToList();
+        var message = Message(lines.Select(line => line.Outcome.Say).MaxBy(text => text.Length) + "\n(شادی +5)");
+        message.Actions =
+        [
+            .. TalkContent.BuiltIn.Talks.Select(talk => talk.Topic ?? "").OrderBy(text => text.Length).TakeLast(4),
+            .. lines.SelectMany(line => line.Answers).Select(answer => answer.Label).OrderBy(text => text.Length).TakeLast(4),
+        ];
+        message.ActionIcons = [.. Enumerable.Repeat(ImageId.Of("💬"), 4)];
+
+        Show(message);
+
+        _game.WaitFor("ActionsPane");
+        _game.Snap("talk-longest");
+    }
+
+    [Fact]
     public void The_next_button_sends_its_own_step_and_a_reply_without_a_message_closes()
     {
         var message = Message("!");

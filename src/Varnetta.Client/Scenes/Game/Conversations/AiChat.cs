@@ -91,8 +91,9 @@ internal sealed partial class AiChat : Component
     private void AddBubble(string name, Label text, Align side, SKColor color, SKColor ink)
     {
         (text.Name, text.Style, text.Wrap, text.MaxWidth) = ("Text", Fonts.Body with { Size = 44, Color = ink }, true, 1450);
+        var skin = new BubbleSkin(color, side);
         _scrollContent.Children.Add(
-            new Node { Name = name, AlignX = side, Padding = Edges.Of(36, 20), Background = new BubbleSkin(color, side), Children = { text } });
+            new Node { Name = name, AlignX = side, Padding = Edges.Of(36, 20), Background = skin, Children = { text } });
         _empty.Active = false;
         _scrollRect.ScrollToEnd();
     }

@@ -15,10 +15,11 @@ internal sealed class ConversationAction : Column
         {
             Name = "Main",
             Height = withPriceInfo ? 170 : 150,
-            TextSize = 44,
+            TextSize = 48,
             OnClick = press,
         });
         (main.Caption.Wrap, main.Caption.MaxLines, main.Caption.Width) = (true, 2, answer.Icon is null ? 408 : 285);
+        main.Padding = main.Padding with { Right = 24, Left = 24 };
         if (answer.Icon is not null)
         {
             var icon = new Picture { Name = "Icon", Square = 100 };

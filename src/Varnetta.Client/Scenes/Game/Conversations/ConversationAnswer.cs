@@ -8,7 +8,8 @@ public enum ExtraType
 }
 
 /// <summary>One answer of a message, gathered from its parallel lists. A missing entry counts as 0 or the empty text.</summary>
-public sealed record ConversationAnswer(int Index, string Text, string? Icon, ExtraType Type, long Price, long ActionExtra, long ActionExtra2)
+public sealed record ConversationAnswer(
+    int Index, string Text, string? Icon, ExtraType Type, long Price, long ActionExtra, long ActionExtra2)
 {
     public string PriceText => Type switch
     {

@@ -22,8 +22,9 @@ internal sealed class ConversationDialog : Popup
         _text = new ConversationText(app, manager);
         _buttonAiChat = EdgeButton("btnAiChat", "گپ آزاد", ButtonLook.Primary, Align.Center, manager.StartAiChat);
         _buttonAiChat.Icon = "items/chat-credit";
-        _frame.Padding = new Edges(SheetSkin.FriezeHeight + 28, Metrics.PanelPadding, BottomPadding, Metrics.PanelPadding);
-        _frame.Children.Add([_text, _buttonAiChat]);
+        _frame.Padding = new Edges(SheetSkin.FriezeHeight + 40, Metrics.PanelPadding, BottomPadding, Metrics.PanelPadding);
+        _text.Children.Add(_buttonAiChat);
+        _frame.Children.Add(_text);
 
         var speaker = new Column { Width = 640, Gap = 24, Children = { _person, _progresses } };
         Panel.Children.Add(new Row { Gap = 56, Children = { speaker, _frame } });
@@ -66,7 +67,7 @@ internal sealed class ConversationDialog : Popup
     public void ShowAiChat(int personIndex)
     {
         _aiChat ??= _frame.Children.Add(new AiChat(App, _manager.Close));
-        (_aiChat.Active, _text.Active, _buttonAiChat.Active, _progresses.Active) = (true, false, false, false);
+        (_aiChat.Active, _text.Active, _progresses.Active) = (true, false, false);
         _frame.Height = 1200;
         _aiChat.Show(personIndex);
     }

@@ -7,7 +7,8 @@ internal sealed class ConversationPerson : Column
 
     private readonly Picture _avatar = new() { Name = "Avatar", Margin = new Edges(110, 40, 20, 40), Pivot = new(0.5f, 1) };
     private readonly Node _arch = new() { Width = 560, Height = 580, AlignX = Align.Center };
-    private readonly Label _text = new() { Name = "Text", Style = Fonts.Button.OnDark(), Align = Align.Center, IsMarkup = true, Wrap = true };
+    private readonly Label _text =
+        new() { Name = "Text", Style = Fonts.Button.OnDark(), Align = Align.Center, IsMarkup = true, Wrap = true };
 
     public ConversationPerson()
     {

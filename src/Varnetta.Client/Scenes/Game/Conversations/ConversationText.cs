@@ -6,7 +6,7 @@ internal sealed class ConversationText : Component
     private const int MostColumns = 4;
 
     private readonly ConversationManager _manager;
-    private readonly Label _message = new() { Name = "Message", Style = Fonts.Story, Align = Align.Center, Wrap = true, Grow = 1 };
+    private readonly Label _message = new() { Name = "Message", Style = Fonts.Story with { Size = 54 }, Align = Align.Center, Wrap = true };
     private readonly Grid _answers = new(1) { Name = "ActionsPane", AlignX = Align.Center, CentersLastRow = true };
     private readonly Node _answerSpace = new();
     private ConversationMessage? _curMessage;
@@ -20,7 +20,15 @@ internal sealed class ConversationText : Component
         NextButton = ConversationDialog.EdgeButton("NextButton", "ادامه", ButtonLook.Confirm, Align.End, manager.NextButton);
         (BackButton.Glyph, NextButton.Glyph) = (Glyph.Back, Glyph.Left);
         _answerSpace.Children.Add(_answers);
-        Children.Add([new Column { Gap = 24, Children = { _message, _answerSpace } }, BackButton, NextButton]);
+        var bubble = new Node
+        {
+            Grow = 1,
+            MinHeight = 260,
+            Padding = Edges.Of(72, 28),
+            Background = new BubbleSkin(Palette.Mint, Align.Start),
+            Children = { _message },
+        };
+        Children.Add([new Column { Gap = 40, Children = { bubble, _answerSpace } }, BackButton, NextButton]);
     }
 
     public PushButton BackButton { get; }
