@@ -32,7 +32,7 @@ internal static class DemoCheckout
 
     private static string Credit(PlayerCall call, StoreOffer offer, long orderId)
     {
-        Refusal.Unless(offer != Promotion.Offer || Promotion.For(call) is not null, "the promotion was already bought");
+        Refusal.Unless(offer != Promotion.Offer || Promotion.For(call) is not null, "the promotion is not on offer");
         foreach (var (type, quantity) in offer.Items)
         {
             call.Inventory.Grant(type, quantity);

@@ -1,3 +1,4 @@
+using Varnetta.Host.Lives;
 using Varnetta.Host.Pictures;
 using Varnetta.Protocol;
 using static Varnetta.Protocol.InventoryItemType;
@@ -13,14 +14,20 @@ internal static class Promotion
 
     private const long RoundTicks = 3 * TimeSpan.TicksPerDay;
 
-    /// <summary>Null for a caller who has bought it in this round, and on a host where nobody could.</summary>
+    /// <summary>Null for a caller who has bought it in this round or has not yet begun a life, and on a host where nobody could.</summary>
     public static PromotionData? For(PlayerCall call)
     {
+        // The banner opens by itself, and should not be the first thing that a new player sees.
+        if (!call.Settings.DemoStore || Worlds.Latest(call, call.Player.Id) is null)
+        {
+            return null;
+        }
+
         var (round, passed) = Math.DivRem(call.Now.Ticks, RoundTicks);
         var isBought = call.Db.Any(
             "SELECT 1 FROM Purchases WHERE PlayerId = @Id AND Sku = @Sku AND BoughtAt >= @began",
             new { call.Player.Id, Offer.Sku, began = call.Now.AddTicks(-passed) });
-        return isBought || !call.Settings.DemoStore ? null : new PromotionData
+        return isBought ? null : new PromotionData
         {
             ID = (int)round,
             SKU = Offer.Sku,

@@ -5,7 +5,7 @@ namespace Varnetta.Client.Tests;
 public sealed class ShopTests : IDisposable
 {
     private readonly TestWorld _world = new();
-    private readonly TestGame _game;
+    private TestGame _game;
 
     public ShopTests() => _game = _world.GameInMenu();
 
@@ -42,9 +42,11 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void The_promotion_stays_until_it_is_bought()
+    public void The_promotion_opens_by_itself_and_stays_until_it_is_bought()
     {
         var gold = Gold;
+        _game = _game.StartRandomLife().Restart();
+        _game.Press("PromotionDialog/btnClose");
         _game.Press("PromotionIcon");
         _game.WaitFor("PromotionDialog");
         _game.Snap("promotion");

@@ -34,6 +34,8 @@ public sealed class ShopTests
     {
         await using var host = await TestHost.StartAsync(settings => settings.DemoStore = true);
         var player = await host.RegisterAsync();
+        Assert.Null((await player.UserDataAsync()).Promotion);
+        await TestLife.BeginAsync(host, player);
         var promotion = (await player.UserDataAsync()).Promotion!;
         await player.CallAsync(Routes.DemoPurchase, new ApiDemoPurchasePayload { SKU = promotion.SKU, OrderId = 1 });
         await player.RefusedAsync(Routes.DemoPurchase, new ApiDemoPurchasePayload { SKU = promotion.SKU, OrderId = 2 });

@@ -87,6 +87,7 @@ public sealed class RewardTests : IDisposable
         _game.Press("dlgBuilding/Banner");
         _game.Press("DialogShopping/btnClose");
         _game.Press("dlgBuilding/btnClose");
+        _game.ReloadPlayer();
         _game.Press("PromotionIcon");
         _game.WaitFor("PromotionDialog");
 
