@@ -92,6 +92,23 @@ public sealed class ShopTests : IDisposable
         _game.Snap("shop-empty");
     }
 
+    [Fact]
+    public void The_race_menu_opens_the_shop_at_the_tokens()
+    {
+        var tokens = _game.GameData.Inventory.GetValue(OnlineMiniGameTicket);
+        _game.Press("btnHorseRiding");
+        _game.WaitForScene(SceneNames.HorseRiding);
+        _game.Press("btnShop");
+        _game.Settle();
+        Assert.Equal((true, false), (_game.CanPress("tokens_5000"), _game.CanPress("bundle_royal")));
+
+        _game.Press("tokens_5000");
+        _game.Press("dlgCheckout/btnBuy");
+        _game.Press("DialogShopping/btnClose");
+        _game.Snap("race-menu-tokens-bought");
+        Assert.Equal(tokens + 5000, _game.GameData.Inventory.GetValue(OnlineMiniGameTicket));
+    }
+
     private List<string> OffersFor(InventoryItemType item)
     {
         _game.Do(() => _game.App.GameManager.ShowNotEnoughDialog(item));

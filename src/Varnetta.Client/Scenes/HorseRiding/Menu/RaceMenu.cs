@@ -97,6 +97,7 @@ public sealed class RaceMenu : Component
             new IconButton(Glyph.Back, size: 140) { Name = "btnBack", OnClick = BackToMainGame },
             new Label("مسابقه اسب‌دوانی") { Style = Fonts.Title with { Outline = Palette.Panel } },
             new Spacer(),
+            new PushButton("فروشگاه", ButtonLook.Accent) { Name = "btnShop", Icon = "🛍️", OnClick = new Store(App).OnClickHorseRiding },
             new MG1TicketsLabel(scene),
         },
     };
