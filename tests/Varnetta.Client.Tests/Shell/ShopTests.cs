@@ -105,7 +105,7 @@ public sealed class ShopTests : IDisposable
         _game.Press("tokens_5000");
         _game.Press("dlgCheckout/btnBuy");
         _game.Press("DialogShopping/btnClose");
-        _game.Snap("race-menu-tokens-bought");
+        _game.Settle();
         Assert.Equal(tokens + 5000, _game.GameData.Inventory.GetValue(OnlineMiniGameTicket));
     }
 
