@@ -29,6 +29,21 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void Most_people_have_dark_hair_and_relatives_take_after_each_other()
+    {
+        var chance = new Random(1);
+        var faces = Enumerable.Range(0, 1000).Select(_ => Portrait.Random(Gender.Male, chance)).ToList();
+
+        Assert.InRange(faces.Count(face => face is { Skin: SkinTone.Light or SkinTone.Medium, Hair: not HairStyle.Red }), 850, 960);
+        Assert.All(faces, face =>
+        {
+            var sister = face.Relative(Gender.Female, chance);
+            Assert.Equal(face.Skin, sister.Skin);
+            Assert.Contains(sister.Hair, new[] { face.Hair, HairStyle.Plain, HairStyle.Traditional });
+        });
+    }
+
+    [Fact]
     public async Task Avatars_and_drawings_are_served_at_their_own_size_and_nothing_else_is()
     {
         await using var host = await TestHost.StartAsync();

@@ -39,8 +39,24 @@ public readonly record struct Portrait(Gender Gender, SkinTone Skin, HairStyle H
 
     private string Adult => (IsMale ? "👨" : "👩") + Tone;
 
-    public static Portrait Random(Gender gender, Random chance) =>
-        new(gender, chance.GetItems(Enum.GetValues<SkinTone>(), 1)[0], chance.GetItems(Enum.GetValues<HairStyle>(), 1)[0]);
+    /// <summary>A face from an Iranian street: mostly dark hair and light to medium skin. The medium-light icons are blond.</summary>
+    public static Portrait Random(Gender gender, Random chance) => new(
+        gender,
+        chance.Next(100) switch
+        {
+            < 62 => SkinTone.Light,
+            < 93 => SkinTone.Medium,
+            < 96 => SkinTone.MediumLight,
+            _ => SkinTone.MediumDark,
+        },
+        chance.Next(100) switch { < 48 => HairStyle.Plain, < 86 => HairStyle.Traditional, < 98 => HairStyle.Curly, _ => HairStyle.Red });
+
+    /// <summary>One of the family: the same colouring, and curls or red hair only where this face has them.</summary>
+    public Portrait Relative(Gender gender, Random chance)
+    {
+        var inherits = Hair is HairStyle.Curly or HairStyle.Red && chance.Next(3) > 0;
+        return new(gender, Skin, inherits ? Hair : chance.Next(2) == 0 ? HairStyle.Plain : HairStyle.Traditional);
+    }
 
     public string ImageAt(int age) => ImageId.Of(EmojiAt(age));
 

@@ -18,7 +18,7 @@ internal sealed class FactoryDialog : Dialog
                 {
                     new Picture("🚧") { Square = 190 },
                     new Niche("menu/factory", Palette.Sky, 360),
-                    new Picture("👷🏽") { Square = 190 },
+                    new Picture("👷🏻") { Square = 190 },
                 },
             },
             new Label("کارخانه در دست ساخت است!") { Style = Fonts.Heading, Align = Align.Center },

@@ -8,7 +8,7 @@ public static class Newcomers
 {
     public static Person Relative(Moment moment, Relation relation, int age, bool? isMale = null)
     {
-        var person = Invent(moment, AnyFace(moment, isMale) with { Skin = moment.Life.Face.Skin }, age);
+        var person = Invent(moment, moment.Life.Face.Relative(GenderOf(moment, isMale), moment.Random), age);
         person.Relation = relation;
         person.IsMarried = relation is Relation.Parent or Relation.Grandparent;
         person.Bond = moment.Random.Between(60, 90);
@@ -27,8 +27,9 @@ public static class Newcomers
 
     public static Person Stranger(Moment moment) => Invent(moment, AnyFace(moment, null), moment.Random.Between(25, 60));
 
-    private static Portrait AnyFace(Moment moment, bool? isMale) =>
-        Portrait.Random(isMale ?? moment.Chance(0.5) ? Gender.Male : Gender.Female, moment.Random);
+    private static Portrait AnyFace(Moment moment, bool? isMale) => Portrait.Random(GenderOf(moment, isMale), moment.Random);
+
+    private static Gender GenderOf(Moment moment, bool? isMale) => isMale ?? moment.Chance(0.5) ? Gender.Male : Gender.Female;
 
     private static Person Invent(Moment moment, Portrait face, int age) => new()
     {

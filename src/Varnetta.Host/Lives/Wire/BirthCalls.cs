@@ -14,9 +14,10 @@ internal sealed class BirthCalls(Worlds worlds, LifeContent content)
     // Babies all look alike, so characters are offered as they will look when grown.
     private const int PreviewAge = 25;
 
+    // The guided tour picks the third character and speaks of him as a man.
     public ApiGetRandomCharactersResponse DrawCharacters(PlayerCall call) => new()
     {
-        Characters = [.. Enumerable.Range(0, Choices).Select(place => Describe(Birth.Draw(content, call.Chance, isMale: place % 2 == 1)))],
+        Characters = [.. Pair(call.Chance, isMale: false), .. Pair(call.Chance, isMale: true)],
     };
 
     public ApiGetCustomGameDataResponse OfferChoices(PlayerCall call) => new()
@@ -53,14 +54,17 @@ internal sealed class BirthCalls(Worlds worlds, LifeContent content)
         };
     }
 
-    /// <summary>Every hair style once and every skin tone once, paired anew each time.</summary>
+    /// <summary>Different faces, drawn anew each time, so that the rarer looks come up now and then.</summary>
     private static (string, int, short)[] Faces(Gender gender, Random chance)
     {
-        var tones = Enum.GetValues<SkinTone>();
-        chance.Shuffle(tones);
-        var faces = tones.Zip(Enum.GetValues<HairStyle>(), (tone, hair) => new Portrait(gender, tone, hair));
+        var faces = Endless(() => Portrait.Random(gender, chance)).Distinct().Take(Choices);
         return [.. faces.Select(face => (face.ImageAt(PreviewAge), (int)face.Hair, (short)face.Skin))];
     }
+
+    private static IEnumerable<T> Endless<T>(Func<T> draw) => Enumerable.InfiniteSequence(0, 1).Select(_ => draw());
+
+    private IEnumerable<Random_Character> Pair(Random chance, bool isMale) =>
+        Endless(() => Birth.Draw(content, chance, isMale)).DistinctBy(newborn => newborn.Face).Take(Choices / 2).Select(Describe);
 
     private Newborn Check(ApiGenerateWorldPayload request)
     {

@@ -6,7 +6,7 @@ public sealed class RaceLeaderboardDialog : Dialog
     private const int MostRows = 100;
 
     private readonly RaceLeaderboard _leaderboard;
-    private readonly ListView _list = new("هنوز کسی امتیازی نگرفته است.", "🏇") { Grow = 1 };
+    private readonly ListView _list = new("هنوز کسی امتیازی نگرفته است.", "🏇🏻") { Grow = 1 };
     private readonly Node _userPlace = new() { Name = "UserPlace", Height = 160, Background = Skins.Chosen };
 
     public RaceLeaderboardDialog(GameApp app, RaceLeaderboard leaderboard)
