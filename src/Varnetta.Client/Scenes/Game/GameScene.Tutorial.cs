@@ -3,11 +3,12 @@ namespace Varnetta.Client.Scenes.Game;
 // The guided tour and the weekly challenge's icon.
 public sealed partial class GameScene
 {
-    internal void HomeClicked()
-    {
-    }
+    public TutorialManagerGame Tutorial => field ??= new TutorialManagerGame(App, this);
+
+    internal void HomeClicked() => Tutorial.HomeClicked();
 
     private void AddTutorial()
     {
+        Guide.Children.Add(Tutorial);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class MainMenu
         Array.ForEach(cards, GameData.RemoveCard);
         if (!life.IsCustom)
         {
-            NextTutorialPage(TutorialStartPage);
+            Tutorial.NextPage(TutorialStartPage);
         }
 
         await EnterGameScene(world, life.IsCustom ? "NEW_CUSTOM_GAME" : "RANDOM_GAME_START");

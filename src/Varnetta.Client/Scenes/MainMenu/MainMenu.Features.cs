@@ -3,12 +3,7 @@ namespace Varnetta.Client.Scenes.MainMenu;
 // What each control of the menu opens, one method for each.
 public sealed partial class MainMenu
 {
-    /// <summary>The player has done what that page of the guided tour asks for.</summary>
-    public event Action<int>? TutorialPageDone;
-
     public CardPick CardPick => DialogOf(() => new CardPick(App));
-
-    public void NextTutorialPage(int currentPage) => TutorialPageDone?.Invoke(currentPage);
 
     private void StartRandomLife() => Run(DialogOf(() => new Dialog_New_Random(App, this)).Start_New);
 
@@ -33,8 +28,6 @@ public sealed partial class MainMenu
     private void OpenShop() => new Store(App).OnClick();
 
     private void ShowPromotionDialog() => Run(DialogOf(() => new PromotionDialog(App)).ShowPromotionDialog);
-
-    private void TutorialButtonClicked() => GameManager.ShowComingSoon();
 
     private void ShowMiniGameHorseRiding()
     {

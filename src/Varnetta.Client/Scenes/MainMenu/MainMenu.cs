@@ -18,6 +18,7 @@ public sealed partial class MainMenu : Component
         _header = new ProfileHeader(app, OpenProfileDialog, ShowLeaderboard);
         _lifeButtons = new LifeButtons(Flow(Continue_Current_World), StartRandomLife, StartCustomLife);
         _promotionIcon = new PromotionIcon(app) { OnClick = ShowPromotionDialog };
+        Tutorial = new TutorialManager(app, this);
         Children.Add(
         [
             new MenuBackdrop(),
@@ -25,12 +26,15 @@ public sealed partial class MainMenu : Component
             Arcade(),
             TopBar(),
             Dialogs,
+            Tutorial,
         ]);
         Load_Data();
     }
 
     /// <summary>The scene's dialog layer.</summary>
     public Node Dialogs { get; } = new();
+
+    public TutorialManager Tutorial { get; }
 
     /// <summary>The scene's one dialog of a type. It is made when it is first asked for, so that the menu opens quickly.</summary>
     public T DialogOf<T>(Func<T> create)
@@ -51,7 +55,9 @@ public sealed partial class MainMenu : Component
 
         Run(CacheAvatarImages);
         Run(GameManager.ReloadUserData);
-        if (GameData is { Promotion: not null, ShowedPromotion: false })
+
+        // The offer would cover what the tour points at, so it waits for the next visit.
+        if (GameData is { Promotion: not null, ShowedPromotion: false } && !Tutorial.IsShowing)
         {
             ShowPromotionDialog();
         }
@@ -121,7 +127,7 @@ public sealed partial class MainMenu : Component
                     new Spacer(),
                     new ElixirCounter(App, OpenShop) { Margin = new Edges(Left: 32) },
                     new Sound(App),
-                    new IconButton(Glyph.Help) { Name = "btnTutorial", OnClick = TutorialButtonClicked },
+                    new IconButton(Glyph.Help) { Name = "btnTutorial", OnClick = Tutorial.TutorialButtonClicked },
                 },
             },
             _promotionIcon,

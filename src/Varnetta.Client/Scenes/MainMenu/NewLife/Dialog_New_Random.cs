@@ -47,7 +47,7 @@ internal sealed class Dialog_New_Random : Dialog
         Open();
         Select(1);
         Analytics.DesignEvent("DIALOG:OPEN:RANDOM_GAME");
-        _menu.NextTutorialPage(TutorialOpenPage);
+        _menu.Tutorial.NextPage(TutorialOpenPage);
     }
 
     private async Task<Random_Character[]?> FetchCharacters()
@@ -76,7 +76,7 @@ internal sealed class Dialog_New_Random : Dialog
         Select(number);
         if (number == TutorialCharacter)
         {
-            _menu.NextTutorialPage(TutorialChoicePage);
+            _menu.Tutorial.NextPage(TutorialChoicePage);
         }
     }
 

@@ -16,6 +16,6 @@ internal sealed class MenuBackdrop : Node
             Height = Stage.CanvasWidth * 2,
             Background = new Fill(Palette.Zenith),
         },
-        new Picture("menu/logo") { At = new SKPoint(1600, 498), Width = 680, Height = 320 },
+        new Picture("menu/logo") { Name = "Logo", At = new SKPoint(1600, 498), Width = 680, Height = 320 },
     ]);
 }
