@@ -44,9 +44,9 @@ public readonly record struct Portrait(Gender Gender, SkinTone Skin, HairStyle H
         gender,
         chance.Next(100) switch
         {
-            < 62 => SkinTone.Light,
-            < 93 => SkinTone.Medium,
-            < 96 => SkinTone.MediumLight,
+            < 68 => SkinTone.Light,
+            < 94 => SkinTone.Medium,
+            < 97 => SkinTone.MediumLight,
             _ => SkinTone.MediumDark,
         },
         chance.Next(100) switch { < 48 => HairStyle.Plain, < 86 => HairStyle.Traditional, < 98 => HairStyle.Curly, _ => HairStyle.Red });

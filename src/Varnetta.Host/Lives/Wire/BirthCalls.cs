@@ -64,7 +64,7 @@ internal sealed class BirthCalls(Worlds worlds, LifeContent content)
     private static IEnumerable<T> Endless<T>(Func<T> draw) => Enumerable.InfiniteSequence(0, 1).Select(_ => draw());
 
     private IEnumerable<Random_Character> Pair(Random chance, bool isMale) =>
-        Endless(() => Birth.Draw(content, chance, isMale)).DistinctBy(newborn => newborn.Face).Take(Choices / 2).Select(Describe);
+        Endless(() => Birth.Draw(content, chance, isMale)).DistinctBy(born => born.Face.Hair).Take(Choices / 2).Select(Describe);
 
     private Newborn Check(ApiGenerateWorldPayload request)
     {
