@@ -39,9 +39,6 @@ public sealed class GameHost : IAsyncDisposable
     /// <summary>The SHA-256 of the certificate in lower-case hexadecimal, by which a client recognises this host.</summary>
     public string Pin => Certificates.PinOf(_certificate);
 
-    /// <summary>Names the database, and so outlasts a change of address or certificate. It is also the body of the ping page.</summary>
-    public string Identity { get; private set; } = "";
-
     public HostServices Services { get; }
 
     /// <summary>Completes when the host is listening.</summary>
@@ -71,15 +68,13 @@ public sealed class GameHost : IAsyncDisposable
     private async Task OpenAsync()
     {
         var features = Services.Features = Features.Create(Services);
-        Identity = await Services.TransactAsync(call =>
+        await Services.TransactAsync(call =>
         {
             Migrations.Apply(call.Db, features);
             foreach (var feature in features)
             {
                 feature.Start(call);
             }
-
-            return HostIdentity.Read(call.Db);
         });
 
         var routes = new RouteTable(Services);

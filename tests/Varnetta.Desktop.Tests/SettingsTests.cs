@@ -57,6 +57,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("--image-host https://a.test", "{}", "needs a server")]
     [InlineData("--window 3x3", "{}", "--window needs a size")]
     [InlineData("--adverts:tapsell-zones a,b", "{}", "11 placements")]
+    [InlineData("--log-level 99", "{}", "--log-level needs debug")]
+    [InlineData("--host:token-lifetime 0", "{}", "at least 10 minutes")]
     [InlineData("--config nowhere.json", "{}", "Cannot read the settings file")]
     [InlineData("host", "{\n\"pin\" }", "see line 2")]
     [InlineData("host", "[]", "must hold a JSON object")]

@@ -7,15 +7,15 @@ namespace Varnetta.Host.Tests;
 public sealed class GameHostTests
 {
     [Fact]
-    public async Task A_restart_keeps_the_pin_the_identity_and_the_players()
+    public async Task A_restart_keeps_the_pin_and_the_players()
     {
         await using var host = await TestHost.StartAsync();
         var player = await host.RegisterAsync();
-        var (pin, identity, name) = (host.Host.Pin, host.Host.Identity, (await player.UserDataAsync()).Username);
+        var (pin, name) = (host.Host.Pin, (await player.UserDataAsync()).Username);
 
         await host.RestartAsync();
 
-        Assert.Equal((pin, identity), (host.Host.Pin, await host.Http.GetStringAsync(Routes.Ping)));
+        Assert.Equal(pin, host.Host.Pin);
         Assert.Equal(name, (await player.UserDataAsync()).Username);
     }
 
@@ -28,7 +28,7 @@ public sealed class GameHostTests
         await using var host = await TestHost.StartAsync(settings => settings.CertificatePath = certificate);
 
         Assert.Equal(issuer.Host.Pin, host.Host.Pin);
-        Assert.NotEqual(issuer.Host.Identity, await host.Http.GetStringAsync(Routes.Ping));
+        Assert.Empty(await host.Http.GetStringAsync(Routes.Ping));
     }
 
     [Fact]

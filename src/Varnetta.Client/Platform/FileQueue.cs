@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Varnetta.Client;
 
 /// <summary>Runs file work off the loop's thread, one piece after another in the order asked for.</summary>
@@ -19,7 +21,12 @@ public sealed class FileQueue(FrameLoop loop)
     });
 
     /// <summary>Whether the error says that a file cannot be reached just now, as opposed to what it holds.</summary>
-    public static bool IsStorageError(Exception error) => error is IOException or UnauthorizedAccessException;
+    public static bool IsStorageError(Exception error) => error switch
+    {
+        // Secrets report a key that they could not read or write in this form.
+        CryptographicException { InnerException: { } cause } => IsStorageError(cause),
+        _ => error is IOException or UnauthorizedAccessException,
+    };
 
     private async Task<T> RunAfter<T>(Task previous, Func<T> work)
     {

@@ -3,24 +3,24 @@ namespace Varnetta.Client;
 /// <summary>The one yes/no question. Escape answers no.</summary>
 internal sealed class ConfirmationDialog : Dialog
 {
-    private readonly Label _message = new() { Name = "Message", Style = Fonts.Story, Align = Align.Center, Wrap = true, MinHeight = 200 };
+    private readonly MessageRow _question = new("question") { Message = { Name = "Message" } };
     private readonly PushButton _yes;
     private readonly PushButton _no;
     private TaskCompletionSource<bool>? _answer;
 
     public ConfirmationDialog(GameApp app)
-        : base(app, "مطمئنی؟", 1400)
+        : base(app, "تأیید", 1560)
     {
         Name = "dlgConfirmation";
         IsDismissible = false;
         _yes = new PushButton("بله") { Name = "btnYes", Width = 360, OnClick = ConfirmDialogYes };
         _no = new PushButton("خیر") { Name = "btnNo", Width = 360, OnClick = ConfirmDialogNo };
-        Body.Children.Add([_message, ButtonRow(_yes, _no)]);
+        Body.Children.Add([_question, ButtonRow(_yes, _no)]);
     }
 
     public Task<bool> Ask(string message, bool invertButtonColors)
     {
-        _message.Text = message;
+        _question.Message.Text = message;
         (_yes.Look, _no.Look) = invertButtonColors ? (ButtonLook.Refuse, ButtonLook.Confirm) : (ButtonLook.Confirm, ButtonLook.Refuse);
         Open();
         return (_answer ??= new TaskCompletionSource<bool>()).Task;

@@ -107,6 +107,10 @@ public sealed class GameApp : IDisposable
         {
             Log.LogError(error, "A flow failed.");
             GameManager.HideLoading();
+            if (FileQueue.IsStorageError(error))
+            {
+                GameManager.ShowStorageError();
+            }
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class GameManager
     {
         SetMute(!IsMuted);
         Settings.Data.MuteSound = IsMuted;
-        Settings.Save();
+        SaveSettings();
         return IsMuted;
     }
 

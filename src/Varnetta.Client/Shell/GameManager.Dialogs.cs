@@ -31,7 +31,7 @@ public sealed partial class GameManager
         if (!Settings.Data.ShowedRateUsDialog)
         {
             Settings.Data.ShowedRateUsDialog = true;
-            Settings.Save();
+            SaveSettings();
             DialogOf(() => new RateUsDialog(App)).Open();
         }
     }

@@ -46,6 +46,22 @@ public sealed partial class GameManager : Component
     /// <summary>Tells the player that a call failed.</summary>
     public void ShowErrorToast() => ShowToast("خطا! لطفا دوباره تلاش کنید!");
 
+    /// <summary>Saves a preference. When the disk refuses, the player is told, and the change holds for this run.</summary>
+    public void SaveSettings()
+    {
+        try
+        {
+            Settings.Save();
+        }
+        catch (Exception error) when (FileQueue.IsStorageError(error))
+        {
+            Log.LogError(error, "Could not save the settings.");
+            ShowStorageError();
+        }
+    }
+
+    internal void ShowStorageError() => ShowToast("ذخیره‌ی اطلاعات روی این دستگاه ممکن نشد.");
+
     /// <summary>Asks a yes/no question. A second question replaces the first, and both callers get the one answer.</summary>
     /// <param name="invertButtonColors">For a question whose yes destroys something.</param>
     public Task<bool> ConfirmDialog(string message, bool invertButtonColors = false) => _confirmation.Ask(message, invertButtonColors);

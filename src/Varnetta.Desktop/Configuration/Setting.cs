@@ -19,7 +19,7 @@ internal sealed record Setting(string Name, string Value, string Origin)
         [typeof(Uri)] = ("a full address, such as https://example.org", ParseAddress),
         [typeof(Uri[])] = ("full addresses, separated by commas", ParseAddresses),
         [typeof(WindowSize)] = ("a size such as 1280x640, at least 640x320", text => WindowSize.Parse(text)),
-        [typeof(LogLevel)] = ("debug, information, warning or error", text => Enum.TryParse<LogLevel>(text, true, out var at) ? at : null),
+        [typeof(LogLevel)] = ("debug, information, warning or error", text => ParseLevel(text)),
     };
 
     public bool IsKnown => Find(new AppSettings()) is not null;
@@ -45,6 +45,9 @@ internal sealed record Setting(string Name, string Value, string Origin)
 
         return TimeSpan.TryParse(text, CultureInfo.InvariantCulture, out var time) && time >= TimeSpan.Zero ? time : null;
     }
+
+    private static LogLevel? ParseLevel(string text) =>
+        Enum.TryParse<LogLevel>(text, ignoreCase: true, out var level) && Enum.IsDefined(level) ? level : null;
 
     private static Uri? ParseAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && !address.IsFile && address.Host.Length > 0 ? address : null;

@@ -9,6 +9,9 @@ internal static class SettingsLoader
     private const string Prefix = "VARNETTA_";
     private const string StandAloneAddress = "127.0.0.1:7443";
 
+    // Clients renew a token in its last five minutes, so a much shorter one would be renewed at every call.
+    private const int ShortestTokenMinutes = 10;
+
     public static AppSettings Load(CommandLine command, IDictionary environment)
     {
         // The file's own place is a setting, so the layers above it are read once without it.
@@ -19,7 +22,7 @@ internal static class SettingsLoader
 
         settings.Pin = settings.Pin?.Replace(":", "").ToLowerInvariant();
         settings.Host.RegistrationSeed = settings.RegistrationSeed ?? settings.Host.RegistrationSeed;
-        settings.Host.DataDirectory = Path.Combine(settings.DataDir, "host");
+        settings.Host.DataDirectory = Path.Combine(settings.DataDir, settings.Host.DataDirectory);
         Check(settings);
         return settings;
     }
@@ -66,6 +69,11 @@ internal static class SettingsLoader
         if (settings.ApiHosts?.Length > ClientOptions.ReplicaCount)
         {
             throw new UserError($"There can be at most {ClientOptions.ReplicaCount} API hosts.");
+        }
+
+        if (settings.Host.TokenLifetime < TimeSpan.FromMinutes(ShortestTokenMinutes))
+        {
+            throw new UserError($"host:token-lifetime must be at least {ShortestTokenMinutes} minutes.");
         }
 
         if (settings.Adverts is not { AdiveryUnits.Count: AdvertOptions.PlacementCount, TapsellZones.Count: AdvertOptions.PlacementCount })

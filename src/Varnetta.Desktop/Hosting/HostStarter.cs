@@ -9,7 +9,7 @@ namespace Varnetta.Desktop;
 
 internal static class HostStarter
 {
-    /// <summary>A busy port, a bad certificate or a full disk is a <see cref="UserError"/>.</summary>
+    /// <summary>A busy port, a bad certificate, a full disk or a newer database is a <see cref="UserError"/>.</summary>
     public static async Task<GameHost> StartAsync(HostSettings settings, ILoggerFactory logs)
     {
         try
@@ -18,7 +18,7 @@ internal static class HostStarter
         }
         catch (Exception error) when (
             error is IOException or UnauthorizedAccessException or SocketException
-                or FormatException or CryptographicException or DbException)
+                or InvalidDataException or FormatException or CryptographicException or DbException)
         {
             throw new UserError($"The host cannot start: {error.Message}");
         }

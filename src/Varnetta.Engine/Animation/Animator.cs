@@ -36,7 +36,7 @@ public sealed class Animator
     public void Stop() => IsPlaying = false;
 
     /// <summary>Shows the first pose of an animation and stops there.</summary>
-    public void Rewind(string name)
+    public void FullStop(string name)
     {
         Play(name);
         Stop();

@@ -66,8 +66,8 @@ public partial class Node
             [this],
             (matches, name) => matches.SelectMany(match => match.Descendants).Where(node => node.IsNamed(name)).Distinct());
 
-    /// <summary>The nearest ancestor of that name, ignoring case.</summary>
-    public Node? GetParent(string name) => Ancestors.FirstOrDefault(node => node.IsNamed(name));
+    /// <summary>The nearest ancestor of exactly that name.</summary>
+    public Node? FindParent(string name) => Ancestors.FirstOrDefault(node => node.Name == name);
 
     public void Remove() => Parent?.Children.Remove(this);
 

@@ -6,17 +6,13 @@ namespace Varnetta.Host.Accounts;
 /// <summary>Registration and tokens, the two replies that all features contribute to, profiles and items.</summary>
 internal sealed class AccountsFeature(HostServices host) : Feature
 {
-    private string _identity = "";
-
     public override string Name => "accounts";
 
     public override IReadOnlyList<string> Schema => AccountsSchema.Steps;
 
-    public override void Start(Call call) => _identity = HostIdentity.Read(call.Db);
-
     public override void Map(RouteTable routes)
     {
-        routes.MapRaw(HttpMethods.Get, Routes.Ping, http => http.Response.WriteAsync(_identity));
+        routes.MapRaw(HttpMethods.Get, Routes.Ping, _ => Task.CompletedTask);
         routes.MapAnonymous(Routes.GetAppInfo, (call, _) => AppInfo.Build(call, host.Features));
         routes.MapAnonymous(Routes.RequestRegisterChallenge, Registration.Ask);
         routes.MapAnonymous<ApiRegisterPayload, ApiRegisterResponse>(Routes.Register, new Registration(host.Features).Register);

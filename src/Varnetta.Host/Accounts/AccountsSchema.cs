@@ -5,9 +5,6 @@ internal static class AccountsSchema
     public static readonly string[] Steps =
     [
         """
-        CREATE TABLE HostIdentity (Id TEXT NOT NULL);
-        INSERT INTO HostIdentity VALUES (lower(hex(randomblob(16))));
-
         CREATE TABLE Players (
             Id TEXT PRIMARY KEY,
             Name TEXT NOT NULL,

@@ -14,9 +14,10 @@ internal static class Certificates
     {
         if (!string.IsNullOrEmpty(settings.CertificatePath))
         {
-            return IsPem(settings.CertificatePath)
+            var certificate = IsPem(settings.CertificatePath)
                 ? LoadPem(settings.CertificatePath, settings.CertificateKeyPath, settings.CertificatePassword)
                 : X509CertificateLoader.LoadPkcs12FromFile(settings.CertificatePath, settings.CertificatePassword);
+            return certificate.HasPrivateKey ? certificate : throw new CryptographicException("The certificate has no private key.");
         }
 
         var path = Path.Combine(settings.DataDirectory, OwnFile);

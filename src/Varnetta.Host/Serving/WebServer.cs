@@ -46,8 +46,10 @@ internal static class WebServer
         return app;
     }
 
+    // The framework would read "7443" as an address, and a missing port as any free one.
     private static IPEndPoint ParseEndPoint(string listen) =>
         IPEndPoint.TryParse(listen.Replace("localhost:", "127.0.0.1:", StringComparison.OrdinalIgnoreCase), out var endPoint)
+        && listen.EndsWith($":{endPoint.Port}", StringComparison.Ordinal)
             ? endPoint
             : throw new FormatException($"Cannot listen on '{listen}': expected ADDRESS:PORT, such as 127.0.0.1:7443.");
 

@@ -15,7 +15,8 @@ internal sealed class ImageCache(FrameLoop loop, ImageFiles files, ILogger log)
     public async Task<Sprite> Load(string? id) =>
         (PlainName.IsId(id) ? Recall(id) ?? await _loads.Join(id, ReadOrDownload) : null) ?? Base.Placeholder;
 
-    public Task<bool> Prefetch(string? id) => PlainName.IsId(id) ? files.Download(id) : Task.FromResult(string.IsNullOrEmpty(id));
+    public Task<bool> Prefetch(string? id) =>
+        PlainName.IsId(id) ? files.Download_Resource(id) : Task.FromResult(string.IsNullOrEmpty(id));
 
     public void Fill(string? id, Picture picture)
     {
@@ -57,7 +58,7 @@ internal sealed class ImageCache(FrameLoop loop, ImageFiles files, ILogger log)
     private async Task<Sprite?> ReadOrDownload(string id)
     {
         var sprite = await loop.Offload(() => files.Read(id));
-        if (sprite is null && await files.Download(id))
+        if (sprite is null && await files.Download_Resource(id))
         {
             sprite = await loop.Offload(() => files.Read(id));
         }

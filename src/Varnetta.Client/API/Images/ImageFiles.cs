@@ -10,7 +10,7 @@ internal sealed class ImageFiles(FrameLoop loop, HttpExchange http, IStorage sto
     private readonly SharedWork<bool> _downloads = new();
 
     /// <summary>Whether the file is there afterwards.</summary>
-    public Task<bool> Download(string id) => _downloads.Join(id, DownloadWithRetries);
+    public Task<bool> Download_Resource(string id) => _downloads.Join(id, DownloadWithRetries);
 
     /// <summary>Null when there is no usable file. One that is no picture is deleted, so that it is fetched again. Blocks.</summary>
     public Sprite? Read(string id)

@@ -4,10 +4,6 @@ public sealed partial class Base
 {
     private const int RetryWaitMilliseconds = 2000;
 
-    /// <summary>Posts a record without passing the renewal gate, and returns the reply undecoded.</summary>
-    public async Task<(int Status, byte[] Body)> Send_Request_With_Retry<Tin>(string url, Tin payload, bool auth, int attempts = 3) =>
-        await Post(url, Encode(payload), auth, attempts, renew: false);
-
     /// <summary>Posts ready-made bytes to a host that is not an API replica, without the token.</summary>
     public async Task<(int Status, byte[] Body)> Send_Raw_Request_With_Retry(string fullUrl, byte[]? payload, int attempts = 2)
     {
@@ -29,7 +25,7 @@ public sealed partial class Base
         }
     }
 
-    private async Task<(int Status, byte[] Body)> Post(string url, byte[]? body, bool auth, int attempts, bool renew)
+    private async Task<(int Status, byte[] Body)> Send_Request_With_Retry(string url, byte[]? body, bool auth, int attempts, bool renew)
     {
         while (true)
         {

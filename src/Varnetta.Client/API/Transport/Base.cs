@@ -40,7 +40,7 @@ public sealed partial class Base
             return (API_Response.NotRenewed, []);
         }
 
-        return await Post(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew);
+        return await Send_Request_With_Retry(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew);
     }
 
     private static byte[]? Encode<T>(T payload) => payload is null ? null : Codec.Encode(payload);

@@ -7,6 +7,9 @@ public static class Palette
     public static readonly SKColor HeaderLight = new(0xFF3259B4);
     public static readonly SKColor Night = new(0xFF16265C);
     public static readonly SKColor Zenith = new(0xFF56BFE0);
+
+    /// <summary>The bottom edge of the loading screen's drawing.</summary>
+    public static readonly SKColor DuskLawn = new(0xFF1E4A58);
     public static readonly SKColor Scrim = Night.WithAlpha(168);
     public static readonly SKColor Accent = new(0xFF1FB8B2);
     public static readonly SKColor AccentLight = new(0xFF5CCFC6);

@@ -23,6 +23,7 @@ public sealed partial class LoadingScene : Component
         Children.Add(
         [
             new Picture("loading/backdrop") { MirrorsIntoMargins = true },
+            Lawn(),
             new Picture("menu/logo") { At = new SKPoint(1600, 420), Width = 1020, Height = 480 },
             new NiniAnimation { At = new SKPoint(1600, 1180) },
             new Column { Width = 2100, AlignY = Align.End, Margin = new Edges(Bottom: 20), Gap = 8, Children = { bar, _hint } },
@@ -36,6 +37,16 @@ public sealed partial class LoadingScene : Component
     public int ProgressValue { get; private set; }
 
     protected override void OnStart() => Run(RunChain);
+
+    // In a tall window, the town's mirror image would hang under the ground.
+    private static Node Lawn() => new()
+    {
+        At = new SKPoint(0, Stage.CanvasHeight),
+        Pivot = SKPoint.Empty,
+        Width = Stage.CanvasWidth,
+        Height = Stage.CanvasWidth * 2,
+        Background = new Fill(Palette.DuskLawn),
+    };
 
     private async Task RunChain()
     {
@@ -59,6 +70,13 @@ public sealed partial class LoadingScene : Component
                 var goesOn = await step();
                 ProgressValue = goesOn ? progress : ProgressValue;
                 return goesOn;
+            }
+            catch (Exception error) when (FileQueue.IsStorageError(error))
+            {
+                // Going on would play with an account whose tokens are lost at the next start.
+                Log.LogError(error, "Could not save the settings.");
+                await Show_Settings_Error();
+                return false;
             }
             catch (Exception error) when (!Lifetime.IsCancellationRequested)
             {

@@ -5,7 +5,7 @@ internal sealed class RateUsDialog : Dialog
 {
     private readonly Picture _guide = new("guide/girl") { Width = 400, Height = 600 };
     private readonly Label _question = Speech("Text", "سلام! تا اینجا از وارنتا خوشت اومده؟");
-    private readonly Label _request = Speech("Text2", "چه خوب! با ثبت نظر و امتیازت کمک می‌کنی وارنتا بهتر بشه.");
+    private readonly Label _request = Speech("Text2", "چه خوب!\nبا ثبت نظر و امتیازت کمک می‌کنی وارنتا بهتر بشه.");
     private readonly Row _likeDislikes;
     private readonly Row _storeRating;
 

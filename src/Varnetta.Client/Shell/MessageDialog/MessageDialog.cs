@@ -19,14 +19,8 @@ public sealed class MessageDialog : Dialog
     public async Task<DialogResult> Show(
         string message, string title, DialogAction primaryAction, string icon = "info", DialogAction? secondaryAction = null)
     {
-        Title = title;
-        if (title.Length == 0)
-        {
-            // The plaque would stand bare.
-            TitleLabel.Parent!.Children.Add(new Picture("menu/logo"));
-        }
-
-        Body.Children.Add([DrawText(message, icon), DrawActions(primaryAction, secondaryAction)]);
+        DrawDialog_Title(title);
+        Body.Children.Add([new MessageRow(icon, message), DrawDialog_Actions(primaryAction, secondaryAction)]);
         Open();
         while (_result is null)
         {
@@ -38,25 +32,17 @@ public sealed class MessageDialog : Dialog
 
     protected override void OnDisable() => App.Loop.Post(Remove);
 
-    private static Row DrawText(string message, string icon) => new()
+    private void DrawDialog_Title(string title)
     {
-        Name = "TextBackground",
-        Gap = Metrics.GridGap,
-        Padding = Edges.Of(16, 12),
-        Children =
+        Title = title;
+        if (title.Length == 0)
         {
-            new Niche($"message/{icon}", Palette.Ground, 260),
-            new ScrollView(new Label(message) { Name = "Text", Style = Fonts.Story, Wrap = true })
-            {
-                Grow = 1,
-                MaxHeight = 800,
-                Padding = new Edges(Left: 32),
-                BarColor = Palette.Lip,
-            },
-        },
-    };
+            // The plaque would stand bare.
+            TitleLabel.Parent!.Children.Add(new Picture("menu/logo"));
+        }
+    }
 
-    private Row DrawActions(DialogAction primary, DialogAction? secondary)
+    private Row DrawDialog_Actions(DialogAction primary, DialogAction? secondary)
     {
         DefaultButton = DrawAction("PrimaryButton", primary, DialogResult.Primary_Action, secondary is null ? 480 : PairedButtonWidth);
         return secondary is null

@@ -72,18 +72,36 @@ public sealed class StartUpTests : IDisposable
     public void A_failure_inside_a_step_is_shown_and_can_be_tried_again()
     {
         _world.Log.Expect("A start-up step failed");
-        var file = Path.Combine(_game.DataFolder, Settings.SettingsFile);
-        StartWith(_ =>
-        {
-            File.Delete(file);
-            Directory.CreateDirectory(file);
-        });
+        var token = "";
+        _game.Wire.Alter<ApiRegisterResponse>(Routes.Register, reply => (token, reply.TemporaryToken) = (reply.TemporaryToken, "\n"));
+        _game.Start();
         Assert.Equal(NoServer, _game.TextOf("MessageDialog/Title"));
 
-        Directory.Delete(file);
-        _game.Wire.Mend();
+        _game.Settings.Data.Temporary_Token = token;
         _game.Press("PrimaryButton");
         _game.ReachMenu();
+    }
+
+    [Fact]
+    public void Tokens_that_cannot_be_saved_end_the_game_with_the_settings_error()
+    {
+        _world.Log.Expect("Could not save the settings");
+        _game.Wire.Alter<ApiRegisterResponse>(Routes.Register, _ => BlockSettingsFile());
+        _game.Start();
+        Assert.Equal("خطا", _game.TextOf("MessageDialog/Title"));
+        _game.Press("PrimaryButton");
+        AssertQuits();
+    }
+
+    [Fact]
+    public void A_preference_that_cannot_be_saved_holds_for_the_run_and_says_so()
+    {
+        _world.Log.Expect("Could not save the settings");
+        _game.Start().ReachMenu();
+        BlockSettingsFile();
+        _game.Press("btnSound");
+        _game.WaitForToast("ممکن نشد");
+        Assert.Equal(Glyph.SoundOff, _game.Find<Sound>("btnSound").Glyph);
     }
 
     [Fact]
@@ -146,6 +164,13 @@ public sealed class StartUpTests : IDisposable
     {
         _game.Wire.Alter(Routes.GetAppInfo, change);
         _game.Start();
+    }
+
+    private void BlockSettingsFile()
+    {
+        var file = Path.Combine(_game.DataFolder, Settings.SettingsFile);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
     }
 
     private void AssertQuits()

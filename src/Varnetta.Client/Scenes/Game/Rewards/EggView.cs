@@ -28,7 +28,7 @@ internal sealed class EggView : Node
     /// <summary>The prize is out and has come to rest.</summary>
     public bool IsCracked => _reward.Active && !Animator.IsPlaying;
 
-    public void ShowWhole() => Animator.Rewind(CrackEgg);
+    public void ShowWhole() => Animator.FullStop(CrackEgg);
 
     public void Crack(InventoryItemType reward, bool isDouble)
     {
