@@ -27,7 +27,6 @@ public sealed class LifeJourneyTests
         Assert.Contains("صفر سالگی:", game.TextOf("Diary"));
         game.PressKey(Key.Escape);
 
-        LiveUntil(game, 60);
         game.Press("Character Name");
         game.Snap("person-info");
         Assert.Contains("DIALOG:OPEN:IN_GAME_PROFILE", game.Device.Events);
