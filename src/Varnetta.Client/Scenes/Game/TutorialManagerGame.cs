@@ -22,7 +22,7 @@ public sealed class TutorialManagerGame(GameApp app, GameScene scene) : GuidedTo
         if (GameData.Loaded && Step >= FirstStepInGame)
         {
             GoTo(FirstStepInGame);
-            Settings.Save();
+            GameManager.SaveSettings();
         }
     }
 

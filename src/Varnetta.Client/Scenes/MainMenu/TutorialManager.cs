@@ -48,7 +48,7 @@ public sealed class TutorialManager(GameApp app, MainMenu menu) : GuidedTour(app
     protected override void GoTo(int step)
     {
         Step = step;
-        Settings.Save();
+        GameManager.SaveSettings();
         ShowTutorial();
     }
 

@@ -42,7 +42,7 @@ public abstract class GuidedTour : Component
     {
         Analytics.ProgressionEvent(ProgressionStatus.Fail, EventName);
         Step = 0;
-        Settings.Save();
+        GameManager.SaveSettings();
         Children.Clear();
     }
 
