@@ -132,14 +132,24 @@ internal sealed class Match
     private void Finish(Call call)
     {
         _placings = RaceRules.Ranks(Scores);
-        foreach (var seat in _seats)
+        foreach (var (place, index) in _placings.Index())
         {
-            seat.Send(Status(call, _racers[seat.Index]), HubFrames.GameFinished());
-            if (seat.Player.IsResident)
-            {
-                // Four of them race for every person, so only a win moves them up the leaderboard.
-                RaceStandings.Add(call.Db, seat.Player.Id, _placings[0] == seat.Index ? RaceKinds.Points(_gameType, 0) : 0);
-            }
+            _seats[index].Send(Status(call, _racers[index]), HubFrames.GameFinished());
+            Reward(call, _seats[index], place);
+        }
+    }
+
+    /// <summary>Pays at once, so that a prize does not hang on the rider's connection.</summary>
+    private void Reward(Call call, Seat seat, int place)
+    {
+        if (seat.EntryId is { } entry)
+        {
+            RaceEntries.Settle(call, entry, place);
+        }
+        else if (seat.Player.IsResident && place == 0)
+        {
+            // Four of them race for every person, so only a win moves them up the leaderboard.
+            RaceStandings.Add(call.Db, seat.Player.Id, RaceKinds.Points(_gameType, place));
         }
     }
 

@@ -4,7 +4,7 @@ using static Varnetta.Protocol.InventoryItemType;
 
 namespace Varnetta.Host.Racing;
 
-/// <summary>The life of an entry: paid for, then either refunded or raced and settled. Each step happens once.</summary>
+/// <summary>The life of an entry: paid for, then refunded, or raced and settled. Each step happens once.</summary>
 internal static class RaceEntries
 {
     private static readonly TimeSpan InvitationLifetime = TimeSpan.FromMinutes(2);
@@ -39,7 +39,8 @@ internal static class RaceEntries
             return new() { ReserveId = earlier };
         }
 
-        RefundWaiting(call, call.Player.Id);
+        call.Db.Query<Entry>("SELECT * FROM RaceEntries WHERE PlayerId = @Id AND State = @Waiting", row)
+            .ForEach(entry => Refund(call, entry, State.Waiting));
         call.Inventory.Spend(OnlineMiniGameTicket, fee);
         const string Insert = "INSERT INTO RaceEntries VALUES (NULL, @Id, @RequestId, @GameType, @fee, @Waiting) RETURNING Id";
         return new() { ReserveId = call.Db.First<long>(Insert, row) };
@@ -52,33 +53,37 @@ internal static class RaceEntries
     /// <summary>False when the entry was refunded or used for another race in the meantime.</summary>
     public static bool TryStart(Db db, long entryId) => Move(db, entryId, State.Waiting, State.Started);
 
-    public static void Settle(PlayerCall call, ApiHorseRideSaveResultRequest request)
+    /// <summary>Pays nothing more, unless the hub's own payment at the finish could not be stored.</summary>
+    public static void SaveResult(PlayerCall call, ApiHorseRideSaveResultRequest request)
     {
         var result = Seal.Open<RaceResult>(call.Db, request.LobbyData);
         Refusal.Unless(result.EntryId == request.ReserveId);
-        var entry = Own(call, request.ReserveId);
-        if (Move(call.Db, entry.Id, State.Started, State.Settled))
+        Settle(call, Own(call, request.ReserveId).Id, result.Place);
+    }
+
+    public static void Settle(Call call, long entryId, int place)
+    {
+        if (Move(call.Db, entryId, State.Started, State.Settled))
         {
-            var (tickets, elixirs) = RaceKinds.Prize(entry.GameType, result.Place);
-            call.Inventory.Grant(OnlineMiniGameTicket, tickets);
-            call.Inventory.Grant(LifeElixir, elixirs);
-            RaceStandings.Add(call.Db, entry.PlayerId, RaceKinds.Points(entry.GameType, result.Place));
+            var entry = call.Db.First<Entry>("SELECT * FROM RaceEntries WHERE Id = @entryId", new { entryId })!;
+            var (inventory, (tickets, elixirs)) = (call.InventoryOf(entry.PlayerId), RaceKinds.Prize(entry.GameType, place));
+            inventory.Grant(OnlineMiniGameTicket, tickets);
+            inventory.Grant(LifeElixir, elixirs);
+            RaceStandings.Add(call.Db, entry.PlayerId, RaceKinds.Points(entry.GameType, place));
         }
     }
 
-    public static void Cancel(PlayerCall call, ApiHorseRideCancelRequest request) => Refund(call, Own(call, request.ReserveId));
+    public static void Cancel(PlayerCall call, ApiHorseRideCancelRequest request) =>
+        Refund(call, Own(call, request.ReserveId), State.Waiting);
 
-    /// <summary>Refunds the entries of one player, or of all, whose race has not begun.</summary>
-    public static void RefundWaiting(Call call, string? playerId)
-    {
-        var whose = playerId is null ? "" : "AND PlayerId = @playerId";
-        call.Db.Query<Entry>($"SELECT * FROM RaceEntries WHERE State = @Waiting {whose}", new { playerId, State.Waiting })
-            .ForEach(entry => Refund(call, entry));
-    }
+    /// <summary>Races live in memory, so whoever was waiting or riding when the host stopped gets the fee back.</summary>
+    public static void RefundUnfinished(Call call) => call.Db
+        .Query<Entry>("SELECT * FROM RaceEntries WHERE State IN (@Waiting, @Started)", new { State.Waiting, State.Started })
+        .ForEach(entry => Refund(call, entry, entry.State));
 
-    private static void Refund(Call call, Entry entry)
+    private static void Refund(Call call, Entry entry, State from)
     {
-        if (Move(call.Db, entry.Id, State.Waiting, State.Refunded))
+        if (Move(call.Db, entry.Id, from, State.Refunded))
         {
             call.InventoryOf(entry.PlayerId).Grant(OnlineMiniGameTicket, entry.Fee);
         }
@@ -100,5 +105,7 @@ internal static class RaceEntries
         public byte GameType { get; init; }
 
         public int Fee { get; init; }
+
+        public State State { get; init; }
     }
 }

@@ -42,16 +42,14 @@ public sealed class RacingFeature(HostServices host) : Feature, IAsyncDisposable
     {
         Seal.EnsureKey(call.Db);
         RaceStandings.SeedResidents(call);
-
-        // Lobbies live in memory, so whoever was waiting in one when the host stopped gets the fee back.
-        RaceEntries.RefundWaiting(call, playerId: null);
+        RaceEntries.RefundUnfinished(call);
     }
 
     public override void Map(RouteTable routes)
     {
         routes.Map<ApiHorseRideStartRequest, ApiHorseRideStartResponse>(Routes.RaceStart, RaceEntries.Invite);
         routes.Map<ApiHorseRideNewGameRequest, ApiHorseRideNewGameResponse>(Routes.RaceNewGame, RaceEntries.Reserve);
-        routes.Map<ApiHorseRideSaveResultRequest>(Routes.RaceSaveResult, RaceEntries.Settle);
+        routes.Map<ApiHorseRideSaveResultRequest>(Routes.RaceSaveResult, RaceEntries.SaveResult);
         routes.Map<ApiHorseRideCancelRequest>(Routes.RaceCancel, RaceEntries.Cancel);
         routes.Map<ApiHorseRideSetConfigRequest>(Routes.RaceSetConfigs, HorseCoats.Choose);
         routes.Map(Routes.RaceGetLeaderboard, RaceStandings.List);

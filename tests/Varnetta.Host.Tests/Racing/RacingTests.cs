@@ -43,7 +43,7 @@ public sealed class RacingTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_fee_is_taken_once_and_comes_back_only_from_a_race_that_never_started()
+    public async Task A_fee_is_taken_once_and_comes_back_only_from_a_race_that_never_started_or_that_the_host_broke_off()
     {
         await _rider.PayAsync(requestId: 77);
         await _rider.PayAsync(requestId: 77);
@@ -60,6 +60,9 @@ public sealed class RacingTests : IAsyncLifetime
         await WaitAsync(8);
         await _rider.CancelAsync();
         Assert.Equal(Tickets - Fee, await _rider.TicketsAsync());
+        await _host.RestartAsync();
+        await _host.RestartAsync();
+        Assert.Equal(Tickets, await _rider.TicketsAsync());
     }
 
     [Fact]
@@ -121,7 +124,7 @@ public sealed class RacingTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_result_pays_its_owner_once_even_after_a_restart()
+    public async Task A_prize_is_paid_at_the_finish_and_never_again()
     {
         // Five people who never move all end on nothing, and the tie goes to the first seat.
         await _rider.EnterAsync();
@@ -132,6 +135,7 @@ public sealed class RacingTests : IAsyncLifetime
         }
 
         await WaitAsync(145);
+        Assert.Equal(Tickets - Fee + 250, await _rider.TicketsAsync());
         var result = (await _rider.AskAsync(ProcessMethod.ResultData, GetResultData)).Single().Payload;
         var request = new ApiHorseRideSaveResultRequest { ReserveId = _rider.ReserveId, LobbyData = result };
         await _host.RestartAsync();

@@ -33,8 +33,9 @@ public sealed class RaceConnectionTests : IDisposable
         }
 
         game.Wire.Refuse(Routes.RaceSaveResult);
-        Assert.InRange(game.Placings().Place, 0, 4);
+        var (tickets, place) = (race.Tickets, game.Placings().Place);
         game.WaitForToast("ارتباط با سرور برقرار نمیباشد");
+        Assert.Equal(tickets + game.Gain(0, place), race.Tickets);
         Assert.DoesNotContain(_world.Log.Lines, line => line.Contains(game.Wire.Hub.Path));
     }
 
