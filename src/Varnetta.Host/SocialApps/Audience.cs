@@ -42,7 +42,7 @@ public static class Audience
     /// <summary>Rounded to its largest unit, which is all that the offer shows of it.</summary>
     public static long Fee(Sponsor sponsor, PhotoPage page)
     {
-        var fee = (long)(40_000 * sponsor.Generosity * Math.Pow(page.Followers, 0.7));
+        var fee = (long)(300_000 * sponsor.Generosity * Math.Sqrt(page.Followers));
         return fee - (fee % (fee >= Toman.Billion ? Toman.Billion : Toman.Million));
     }
 
@@ -76,7 +76,8 @@ public static class Audience
 
     private static double Luck(Random random) => random.NextDouble() < ViralChance ? 4 : 0.75 + (random.NextDouble() / 2);
 
-    private static double Newcomers(PhotoPage page) => 60 + (1.5 * Math.Pow(page.Followers, 0.6));
+    // With square roots here and in the fee, a page's income rises steadily over a life, as a salary does, and never snowballs.
+    private static double Newcomers(PhotoPage page) => 150 + (6 * Math.Sqrt(page.Followers));
 
     private static Reception Publish(Phone phone, PhotoPage page, double success, Random random)
     {

@@ -1,3 +1,4 @@
+using Varnetta.Host.Lives;
 using Varnetta.Host.SocialApps;
 using Varnetta.Protocol;
 
@@ -33,6 +34,38 @@ public sealed class AudienceTests
             var (worse, better) = pair;
             Assert.True(worse.Followers < better.Followers && worse.Likes < better.Likes && worse.Comments < better.Comments);
         });
+    }
+
+    [Theory]
+    [InlineData(2, false, 0, 20_000, 150_000, 1, 8)]
+    [InlineData(4, false, 0, 300_000, 1_000_000, 8, 20)]
+    [InlineData(4, true, 0, 4_000_000, 20_000_000, 30, 90)]
+    [InlineData(8, true, 4, 50_000_000, 120_000_000, 90, 250)]
+    public void A_whole_life_of_posting_brings_what_was_put_into_it(
+        int postsPerYear, bool ownsAll, int adLevel, long fewestFollowers, long mostFollowers, int fewestBillions, int mostBillions)
+    {
+        var (page, random, earned) = (new PhotoPage("page", Topic.Cooking), new Random(1), 0L);
+        var phone = new Phone { Purchases = ownsAll ? [.. SocialCatalogue.Shop.Select(gear => new Purchase(gear.Type, gear.Id))] : [] };
+        var suited = SocialCatalogue.Features.Where(feature => feature.Suits.Contains(page.Topic)).ToList();
+        for (var age = Phone.MinAge; age <= 80; age++)
+        {
+            (page.AdLevel, page.AdYears) = (adLevel, 1);
+            while (page.PostsThisYear < postsPerYear - 1)
+            {
+                Audience.Post(phone, page, suited[page.Posts % suited.Count], 50, random);
+            }
+
+            if (Audience.Offers(page).FirstOrDefault() is { } sponsor)
+            {
+                earned += Audience.Fee(sponsor, page);
+                Audience.Advertise(phone, page, sponsor, 50, random);
+            }
+
+            Audience.PassYear(page);
+        }
+
+        Assert.InRange(page.Followers, fewestFollowers, mostFollowers);
+        Assert.InRange(earned / Toman.Billion, fewestBillions, mostBillions);
     }
 
     [Fact]
