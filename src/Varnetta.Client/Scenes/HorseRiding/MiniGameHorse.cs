@@ -123,17 +123,22 @@ public sealed class MiniGameHorse : Component
         if (finished)
         {
             await GameManager.ReloadUserData();
+            await ReturnToMenu();
+            return;
         }
 
+        // Without a server these calls take their time, and an empty track would look like a hang.
+        GameManager.ShowLoading();
+        await ReturnToMenu();
+        await App.Services.HorseRiding.Cancel(entry.ReserveId);
+        await GameManager.ReloadUserData();
+        GameManager.ShowToast("متاسفانه ارتباط قطع شد!");
+        GameManager.HideLoading();
+    }
+
+    private async Task ReturnToMenu()
+    {
         await _leaderboard.DownloadLeaderboard();
         MainMenu.Active = true;
-        if (!finished)
-        {
-            GameManager.ShowLoading();
-            await App.Services.HorseRiding.Cancel(entry.ReserveId);
-            await GameManager.ReloadUserData();
-            GameManager.ShowToast("متاسفانه ارتباط قطع شد!");
-            GameManager.HideLoading();
-        }
     }
 }

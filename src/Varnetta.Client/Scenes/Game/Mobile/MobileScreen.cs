@@ -27,7 +27,7 @@ public sealed class MobileScreen : Popup
         Node[] pages = [home, ImageApp.RegisterPage, VideoApp.RegisterPage, shop, ImageApp, VideoApp];
         _pages.Children.Add(pages.Select(AsPage));
 
-        _closeButton = new IconButton(Glyph.Close, ButtonLook.Refuse) { Name = "btnClose", OnClick = Flow(CloseScreen) };
+        _closeButton = new IconButton(Glyph.Close, ButtonLook.Refuse) { Name = "btnClose", OnClick = CloseButtonClicked };
         _backButton = new IconButton(Glyph.Back) { Name = "btnBack", OnClick = BackButtonClicked };
         _body = Panel.Children.Add(new PhoneBody(new PhoneStatusBar(this, scene.PhoneClock), _pages, _closeButton, _backButton));
     }
@@ -68,13 +68,15 @@ public sealed class MobileScreen : Popup
     {
         if (_curPageNo == PhonePage.Home)
         {
-            Run(CloseScreen);
+            CloseButtonClicked();
         }
         else
         {
             ShowPage(_previousPage, PhonePage.Home);
         }
     }
+
+    public void CloseButtonClicked() => Run(CloseScreen);
 
     public async Task CloseScreen()
     {

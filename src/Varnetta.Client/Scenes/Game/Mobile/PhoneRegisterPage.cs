@@ -6,18 +6,18 @@ internal sealed class PhoneRegisterPage : Component
     private const int ShortestName = 2;
     private const int LongestName = 30;
 
-    private readonly string _noun;
+    private readonly Wording _wording;
     private readonly TextField _name;
     private readonly DropDown _category = new() { Name = "Category" };
 
-    /// <param name="noun">What is registered: a page or a channel.</param>
     /// <param name="register">Gets a name that has passed the checks, and the category's id.</param>
-    public PhoneRegisterPage(GameApp app, string title, Sprite icon, SKColor color, string noun, Func<string, byte, Task> register)
+    public PhoneRegisterPage(GameApp app, string title, Sprite icon, SKColor color, Wording wording, Func<string, byte, Task> register)
         : base(app)
     {
-        _noun = noun;
-        _name = new TextField($"یک نام برای {noun} انتخاب کن") { Name = "Name" };
-        var submit = new PushButton($"ساخت {noun}", ButtonLook.Primary) { Name = "btnRegister", OnClick = Flow(() => Submit(register)) };
+        _wording = wording;
+        _name = new TextField($"یک نام برای {wording.Noun} انتخاب کن") { Name = "Name" };
+        var submit = new PushButton($"ساخت {wording.Noun}", ButtonLook.Primary) { Name = "btnRegister" };
+        submit.OnClick = Flow(() => Submit(register));
         _name.Input.OnSubmit = submit.Click;
         var form = new Column
         {
@@ -30,7 +30,7 @@ internal sealed class PhoneRegisterPage : Component
             {
                 new Label($"به {title} خوش آمدی!") { Style = Fonts.Title, Align = Align.Center },
                 new Divider { Margin = new Edges(Bottom: 16) },
-                new Label($"نام {noun}") { Style = Fonts.Label },
+                new Label($"نام {wording.Noun}") { Style = Fonts.Label },
                 _name,
                 new Label("موضوع") { Style = Fonts.Label, Margin = new Edges(Top: 16) },
                 _category,
@@ -80,15 +80,18 @@ internal sealed class PhoneRegisterPage : Component
         }
         else if (_name.Text.Length == 0)
         {
-            GameManager.ShowToast($"لطفا یک نام برای {_noun} خود وارد نمایید.");
+            GameManager.ShowToast(_wording.NoName);
         }
         else if (_name.Text.Length is < ShortestName or > LongestName)
         {
-            GameManager.ShowToast($"نام {_noun} باید حداقل {ShortestName} و حداکثر {LongestName} حرف داشته باشد.");
+            GameManager.ShowToast(_wording.BadLength);
         }
         else
         {
             await register(_name.Text, category.Id);
         }
     }
+
+    /// <summary>What is registered, a page or a channel, and the two complaints about its name.</summary>
+    public sealed record Wording(string Noun, string NoName, string BadLength);
 }

@@ -6,6 +6,9 @@ public sealed class MobileAppImage : Component
     internal const string Title = "قاب";
     internal const string Icon = "phone/photos";
 
+    private static readonly PhoneRegisterPage.Wording Wording =
+        new("صفحه", "لطفا یک نام برای صفحه خود وارد نمایید.", "نام صفحه باید حداقل 2 و حداکثر 30 حرف داشته باشد.");
+
     private readonly MobileScreen _phone;
     private readonly PostsFile _posts;
     private readonly PageProfile _profile;
@@ -23,7 +26,7 @@ public sealed class MobileAppImage : Component
         _wall = new PostWall(app) { Grow = 1 };
         _newPost = new NewPostDialog(app, phone, Publish);
         _ads = new PageAdsDialog(app, phone);
-        RegisterPage = new PhoneRegisterPage(app, Title, Icon, Palette.Cost, "صفحه", Register) { Name = "ImageRegister" };
+        RegisterPage = new PhoneRegisterPage(app, Title, Icon, Palette.Cost, Wording, Register) { Name = "ImageRegister" };
 
         var content = new Row { Gap = Metrics.GridGap, AlignItems = Align.Stretch, Children = { SidePanel(), _wall } };
         var page = new PhoneAppPage(Title, Icon, Palette.Cost, content);

@@ -10,12 +10,7 @@ internal sealed class NewPostDialog : PhoneSheet
     private readonly PhoneChoice _normal;
     private readonly TextField _title = new("زیر عکست چه می‌نویسی؟") { Name = "PostTitle" };
     private readonly ListView _features = new("", "✨", columns: 3) { Name = "PostFeature", Grow = 1 };
-    private readonly ListView _sponsors = new("اسپانسرها با بیشتر شدن دنبال‌کننده‌ها از راه می‌رسند.", "🛍️", columns: 3)
-    {
-        Name = "Sponsors",
-        Grow = 1,
-    };
-
+    private readonly ListView _sponsors = new("اسپانسرها با بیشتر شدن دنبال‌کننده‌ها از راه می‌رسند.", "🛍️") { Name = "Sponsors", Grow = 1 };
     private readonly Column _normalItems;
     private readonly Column _adsItems;
     private readonly RechargePanel _notEnoughCharge;
@@ -33,7 +28,6 @@ internal sealed class NewPostDialog : PhoneSheet
         var ads = new PhoneChoice("پست تبلیغی") { Name = "Ads", Group = types, OnChanged = _ => OnToggleNewPostType() };
         var send = new PushButton("ارسال", ButtonLook.Primary) { Name = "btnSend", Glyph = Glyph.Send, Width = 520 };
         send.OnClick = Flow(SendPost);
-        (_sponsors.Items.CentersLastRow, _sponsors.Items.AlignY) = (true, Align.Center);
         _title.Input.OnSubmit = send.Click;
         _normalItems = new() { Name = "NormalPostItems", Gap = 16 };
         _normalItems.Children.Add([new Divider("عنوان"), _title, new Divider("ویژگی"), _features]);
@@ -73,17 +67,21 @@ internal sealed class NewPostDialog : PhoneSheet
 
     private void OnToggleNewPostType() => (_normalItems.Active, _adsItems.Active) = (_normal.IsOn, !_normal.IsOn);
 
+    private void OnTogglePostFeature(int id) => _featureId = id;
+
+    private void OnToggleSponsor(int id) => _sponsorId = id;
+
     private void SetFeatures()
     {
         var features = (TemporaryData.SocialAppsItems.PhotoAppFeature ?? []).Select(feature => (feature.Id, feature.Title ?? ""));
-        Offer(_features, "Feature", features.Prepend((PostDraft.None, "ساده")), id => _featureId = id);
+        Offer(_features, "Feature", features.Prepend((PostDraft.None, "ساده")), OnTogglePostFeature);
     }
 
     private void SetSponsors()
     {
         var sponsors = (Page.SponsorIds ?? []).Select((id, index) =>
-            (id, $"{GetSponsorName(id)} -\nپرداختی: {(Page.SponsorIncomes ?? []).ElementAtOrDefault(index).AsMoneyString(false)}"));
-        Offer(_sponsors, "Sponsor", sponsors, id => _sponsorId = id, "🛍️");
+            (id, $"{GetSponsorName(id)} - پرداختی: {(Page.SponsorIncomes ?? []).ElementAtOrDefault(index).AsMoneyString(false)}"));
+        Offer(_sponsors, "Sponsor", sponsors, OnToggleSponsor, "🛍️");
     }
 
     private string GetSponsorName(int id) => Page.SponsorTitles?.ElementAtOrDefault(Page.SponsorIds?.IndexOf(id) ?? -1) ?? "اسپانسر";

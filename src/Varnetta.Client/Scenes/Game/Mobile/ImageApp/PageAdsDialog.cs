@@ -29,17 +29,17 @@ internal sealed class PageAdsDialog : PhoneSheet
         _phone = phone;
         _buy = new GoldButton("ثبت تبلیغ", 0) { Name = "Do", OnClick = Flow(PurchaseAdsForPage) };
         var (media, durations) = (new ToggleGroup(), new ToggleGroup());
-        _medium.Children.Add(Media.Select((medium, index) => new PhoneChoice(medium.Caption, medium.Icon)
+        _medium.Children.Add(Media.Select((medium, index) => new PhoneChoice(medium.Caption, medium.Icon, isTall: true)
         {
             Name = medium.Name,
             Group = media,
-            OnChanged = _ => Choose(index + 1, _currentAdYear),
+            OnChanged = _ => OnAdsDialogMediumChanged(index + 1),
         }));
         _duration.Children.Add(SocialPrices.AdYears.Select(years => new PhoneChoice($"{years} سال")
         {
             Name = $"{years}",
             Group = durations,
-            OnChanged = _ => Choose(_currentAdLevel, years),
+            OnChanged = _ => OnAdsDialogDurationChanged(years),
         }));
         var status = new Row { Grow = 1, Height = 108, Padding = Edges.Of(36, 0), Background = Skins.Info, Children = { _status } };
         var footer = new Row { Gap = 32, Margin = new Edges(Top: 24), Children = { status, _buy } };
@@ -54,7 +54,8 @@ internal sealed class PageAdsDialog : PhoneSheet
     protected override void Reset()
     {
         _medium.Children.OfType<Toggle>().First().IsOn = _duration.Children.OfType<Toggle>().First().IsOn = true;
-        Choose(level: 1, years: 1);
+        (_currentAdLevel, _currentAdYear) = (1, 1);
+        SetGoldValue();
         SetCurrentPageAdStatus();
     }
 
@@ -65,11 +66,19 @@ internal sealed class PageAdsDialog : PhoneSheet
             : "بدون تبلیغ");
     }
 
-    private void Choose(int level, int years)
+    private void OnAdsDialogMediumChanged(int level)
     {
-        (_currentAdLevel, _currentAdYear) = (level, years);
-        _buy.Price = SocialPrices.CalculateRequiredGold(level, years);
+        _currentAdLevel = level;
+        SetGoldValue();
     }
+
+    private void OnAdsDialogDurationChanged(int years)
+    {
+        _currentAdYear = years;
+        SetGoldValue();
+    }
+
+    private void SetGoldValue() => _buy.Price = SocialPrices.CalculateRequiredGold(_currentAdLevel, _currentAdYear);
 
     private async Task PurchaseAdsForPage()
     {

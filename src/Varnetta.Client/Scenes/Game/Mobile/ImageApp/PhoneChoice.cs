@@ -8,24 +8,24 @@ internal sealed class PhoneChoice : Toggle
 
     private readonly Node _mark = new() { Square = 52, Children = { GlyphSkin.Node(Glyph.Check, Palette.White, 36) } };
 
-    /// <param name="picture">Stands over the text, and makes the choice a tall tile.</param>
-    public PhoneChoice(string text, Sprite? picture = null)
+    /// <param name="isTall">The picture stands over the text instead of before it.</param>
+    public PhoneChoice(string text, Sprite? picture = null, bool isTall = false)
     {
         Grow = 1;
         MinHeight = 100;
         Padding = Edges.Of(24, 16);
         var label = new Label(text) { Name = "Label", Style = Fonts.Strong };
-        if (picture is null)
+        Node[] art = picture is null ? [] : [new Picture(picture) { Square = isTall ? 190 : 120 }];
+        if (isTall)
         {
-            label.Grow = 1;
-            Children.Add(new Row { Gap = 18, Children = { _mark, label } });
+            label.Align = Align.Center;
+            (_mark.AlignX, _mark.AlignY) = (Align.Start, Align.Start);
+            Children.Add([new Column { Gap = 12, Children = { art, label } }, _mark]);
         }
         else
         {
-            (label.Align, label.Wrap) = (Align.Center, true);
-            (_mark.AlignX, _mark.AlignY) = (Align.Start, Align.Start);
-            Children.Add(new Column { Gap = 12, Children = { new Picture(picture) { Square = 190 }, label } });
-            Children.Add(_mark);
+            label.Grow = 1;
+            Children.Add(new Row { Gap = 18, Children = { _mark, art, label } });
         }
 
         OnStateChanged();

@@ -6,6 +6,9 @@ public sealed class MobileAppVideo : Component
     internal const string Title = "پرده";
     internal const string Icon = "phone/video";
 
+    private static readonly PhoneRegisterPage.Wording Wording =
+        new("کانال", "لطفا یک نام برای کانال خود وارد نمایید.", "نام کانال باید حداقل 2 و حداکثر 30 حرف داشته باشد.");
+
     private readonly MobileScreen _phone;
 
     public MobileAppVideo(GameApp app, MobileScreen phone)
@@ -13,7 +16,7 @@ public sealed class MobileAppVideo : Component
     {
         Name = "VideoMain";
         _phone = phone;
-        RegisterPage = new PhoneRegisterPage(app, Title, Icon, Palette.Header, "کانال", Register) { Name = "VideoRegister" };
+        RegisterPage = new PhoneRegisterPage(app, Title, Icon, Palette.Header, Wording, Register) { Name = "VideoRegister" };
         Children.Add(new PhoneAppPage(Title, Icon, Palette.Header, new EmptyState("هنوز ویدیویی در کار نیست.", "🎬")));
     }
 
