@@ -10,7 +10,7 @@ internal sealed class NewPostDialog : PhoneSheet
     private readonly PhoneChoice _normal;
     private readonly TextField _title = new("زیر عکست چه می‌نویسی؟") { Name = "PostTitle" };
     private readonly ListView _features = new("", "✨", columns: 3) { Name = "PostFeature", Grow = 1 };
-    private readonly ListView _sponsors = new("اسپانسرها با بیشتر شدن دنبال‌کننده‌ها از راه می‌رسند.", "🛍️") { Name = "Sponsors", Grow = 1 };
+    private readonly ListView _sponsors = new("دنبال‌کننده‌ها که زیاد شوند، اسپانسرها هم می‌آیند.", "🛍️") { Name = "Sponsors", Grow = 1 };
     private readonly Column _normalItems;
     private readonly Column _adsItems;
     private readonly RechargePanel _notEnoughCharge;
