@@ -28,10 +28,12 @@ internal static class DesktopGame
             new ClipboardSharing(clipboard),
             new FileAnalytics(new BoundedFile(folder.PathOf("analytics.log")), TimeProvider.System));
         using var app = new GameApp(server.Options, platform, server.Handler, clipboard, TimeProvider.System, new Random(), logs);
+        var log = logs.CreateLogger(nameof(DesktopGame));
+        app.Stage.Scenes.Changing += () => log.LogDebug("The scene is {Name}.", app.Stage.Scenes.Active?.Name);
         app.Start();
         app.Stage.Frame();
         window.Present(app.Stage);
-        logs.CreateLogger(nameof(DesktopGame)).LogDebug("The first picture is on the screen.");
+        log.LogDebug("The first picture is on the screen.");
 
         // A sound server can be slow to answer, so it is asked only now.
         using var audio = new AudioDevice(app.Mixer, logs.CreateLogger<AudioDevice>());

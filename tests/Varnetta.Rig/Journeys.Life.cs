@@ -61,16 +61,17 @@ public static partial class Journeys
     {
         while (game.GameData.world is { Notifications: [var popup, ..] } before)
         {
-            var free = Enumerable.Range(0, popup.Options!.Length).First(option =>
-                popup.RequiredMoney?.ElementAtOrDefault(option) is null or 0
-                && popup.RequiredInventoryQuantity?.ElementAtOrDefault(option) is null or 0);
-            game.Press($"Popup/Option{free + 1}");
+            game.Press($"Popup/Option{FreeOption(popup) + 1}");
             game.Until(() => game.GameData.world != before, what: "the answer to be taken");
         }
 
         game.WaitGone("Popup");
         return game;
     }
+
+    public static int FreeOption(ClientNotification popup) => Enumerable.Range(0, popup.Options!.Length).First(option =>
+        popup.RequiredMoney?.ElementAtOrDefault(option) is null or 0
+        && popup.RequiredInventoryQuantity?.ElementAtOrDefault(option) is null or 0);
 
     /// <summary>Answers what is pending, waits for the year button and presses it. The new year's popups stay open.</summary>
     public static TestGame AgeYear(this TestGame game)

@@ -37,16 +37,19 @@ public sealed partial class TestGame
 
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        Stage.Input.KeyDown(key, modifiers);
+        Do(() => Stage.Input.KeyDown(key, modifiers));
         World.Step();
     }
 
     /// <summary>Clicks a point of the canvas, whatever is there.</summary>
     public void Click(SKPoint point)
     {
-        Stage.Input.PointerDown(Stage.ToWindow.MapPoint(point));
-        Stage.Input.PointerUp(Stage.ToWindow.MapPoint(point));
-        Stage.Input.PointerLeave();
+        Do(() =>
+        {
+            Stage.Input.PointerDown(Stage.ToWindow.MapPoint(point));
+            Stage.Input.PointerUp(Stage.ToWindow.MapPoint(point));
+            Stage.Input.PointerLeave();
+        });
         World.Step();
     }
 
@@ -74,7 +77,7 @@ public sealed partial class TestGame
             return null;
         }
 
-        Stage.Layout();
+        Do(Stage.Layout);
         var toCanvas = node.ToCanvas;
         return Probes.SelectMany(y => Probes.Select(x => (SKPoint?)toCanvas.MapPoint(node.Size.Width * x, node.Size.Height * y)))
             .FirstOrDefault(point => Stage.Visible.Contains(point!.Value) && Receives(node, Stage.Root.HitTest(point.Value)));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Varnetta.Rig;
@@ -17,7 +18,13 @@ public sealed partial class TestGame
         App = new GameApp(world.Options, platform, Wire, Device, world.Clock, random, world.Log);
     }
 
+    /// <summary>Raised where a window would draw.</summary>
+    public event Action? FrameEnded;
+
     public TestWorld World { get; }
+
+    /// <summary>Runs while the game's loop is at work, and stands while the rig waits or searches.</summary>
+    public Stopwatch LoopTime { get; } = new();
 
     public string DataFolder { get; }
 
@@ -139,10 +146,24 @@ public sealed partial class TestGame
     public void Do(Action action)
     {
         using var scope = App.Loop.Enter();
+        LoopTime.Start();
         action();
+        LoopTime.Stop();
     }
 
-    internal void Frame() => Stage.Frame();
+    internal void Frame()
+    {
+        Do(Stage.Frame);
+        FrameEnded?.Invoke();
+    }
+
+    internal void RunPosted()
+    {
+        if (App.Loop.HasPosted)
+        {
+            Do(App.Loop.RunPosted);
+        }
+    }
 
     private static bool IsMoving(Node node) => node.IsLive && (node is BlackFade || (node.IsAnimating && !(node.Name == "Toast" && node.Alpha == 1)));
 }

@@ -50,6 +50,9 @@ public sealed class TestWorld : IDisposable
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 4, 6, 8, 0, 0, TimeSpan.Zero));
 
+    /// <summary>The time that a frame lets pass.</summary>
+    public TimeSpan FrameTime { get; set; } = FrameLoop.FrameTime;
+
     public TestLog Log { get; } = new();
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("varnetta-").FullName;
@@ -79,17 +82,17 @@ public sealed class TestWorld : IDisposable
         _host = null;
     }
 
-    /// <summary>Runs frames of 20 ms in every game.</summary>
+    /// <summary>Runs frames in every game.</summary>
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Skip(FrameLoop.FrameTime);
+            Skip(FrameTime);
         }
     }
 
     /// <summary>Lets time pass frame by frame.</summary>
-    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameLoop.FixedStep));
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / (float)FrameTime.TotalSeconds));
 
     /// <summary>Lets time pass in one long frame, as when a laptop sleeps.</summary>
     public void Skip(TimeSpan time)
@@ -108,7 +111,7 @@ public sealed class TestWorld : IDisposable
     public bool TryUntil(Func<bool> condition, double seconds)
     {
         Drain();
-        for (var frames = (int)(seconds / FrameLoop.FixedStep); !condition(); frames--)
+        for (var frames = (int)(seconds / (float)FrameTime.TotalSeconds); !condition(); frames--)
         {
             if (frames <= 0)
             {
@@ -142,7 +145,7 @@ public sealed class TestWorld : IDisposable
         var started = Stopwatch.GetTimestamp();
         for (var spins = 0; IsHubBusy() || _games.Exists(game => game.IsBusy); spins++)
         {
-            _games.ForEach(game => game.App.Loop.RunPosted());
+            _games.ForEach(game => game.RunPosted());
             Thread.Sleep(spins < 200 ? 0 : 1);
             if (Stopwatch.GetElapsedTime(started) > LongestRealWait)
             {

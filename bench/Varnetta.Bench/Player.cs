@@ -1,0 +1,70 @@
+namespace Varnetta.Bench;
+
+/// <summary>One player on a connection of their own, who speaks the protocol and has no screens. A refusal is an exception.</summary>
+internal sealed class Player(Uri address, string pin) : IDisposable
+{
+    private readonly HttpClient _http = new(HttpHandlers.Create(ClientOptions.ForHost(address, pin)))
+    {
+        BaseAddress = address,
+        DefaultRequestHeaders = { { "CID", Guid.NewGuid().ToString("N") } },
+    };
+
+    private string? _worldId;
+    private ClientWorld? _world;
+
+    public bool IsAlive => _world!.IsAlive;
+
+    public async Task Register(int seed)
+    {
+        var challenge = await Call<ApiRequestRegisterChallengeResponse>(Routes.RequestRegisterChallenge);
+        var answer = challenge.ChallengeQ![..8].Aggregate(seed, (hash, unit) => unchecked((hash * 31) + unit));
+        var request = new ApiRegisterPayload { ChallengeId = challenge.ChallengeId, ChallengeA = $"{answer}" };
+        _http.DefaultRequestHeaders.Add("TID", (await Call<ApiRegisterResponse>(Routes.Register, request)).TemporaryToken);
+    }
+
+    public async Task BeBorn()
+    {
+        var character = (await Call<ApiGetRandomCharactersResponse>(Routes.GetRandomCharacters)).Characters![0];
+        var reply = await Call<ApiGenerateWorldResponse>(Routes.GenerateWorld, new ApiGenerateWorldPayload
+        {
+            FirstName = character.First_Name,
+            LastName = character.Last_Name,
+            Gender = character.Gender,
+            CityId = character.City_ID,
+            AvatarId = character.Avatar_ID,
+            RaceId = character.Race_ID,
+            Cards = [],
+        });
+        (_worldId, _world) = (reply.Id, reply.World);
+    }
+
+    /// <summary>The milliseconds from asking for a year to holding the decoded world.</summary>
+    public async Task<double> Age()
+    {
+        var started = Stopwatch.GetTimestamp();
+        _world = (await Call<ApiAgeWorldResponse>(Routes.AgeWorld, new ApiAgeWorldPayload { Id = _worldId })).World;
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    public async Task AnswerPopups()
+    {
+        while (_world!.Notifications is [var popup, ..])
+        {
+            var request = new ApiDoServerEventActionPayload
+            {
+                Id = _worldId,
+                ServerNotificationIndex = popup.ActionIndex,
+                Option = (byte)Journeys.FreeOption(popup),
+            };
+            _world = (await Call<ApiDoServerEventActionResponse>(Routes.DoServerEventAction, request)).world;
+        }
+    }
+
+    public void Dispose() => _http.Dispose();
+
+    private async Task<TReply> Call<TReply>(string route, object? request = null)
+    {
+        using var reply = await _http.PostAsync(route, new ByteArrayContent(request is null ? [] : Codec.Encode(request)));
+        return Codec.Decode<TReply>(await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync())!;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Varnetta.Bench;
+
+/// <summary>The table, printed row by row, and the notes under it.</summary>
+internal sealed class Report
+{
+    private readonly long _started = Stopwatch.GetTimestamp();
+    private readonly List<string> _notes = [];
+    private readonly bool _showsDetails;
+    private int _missed;
+
+    public Report(bool showsDetails)
+    {
+        _showsDetails = showsDetails;
+        Print("what", "measured", "target", "", "");
+    }
+
+    public void Row(string what, double value, double limit, string unit, string remark = "")
+    {
+        _missed += value < limit ? 0 : 1;
+        Print(what, $"{Round(value)} {unit}", $"< {limit} {unit}", value < limit ? "ok" : "MISS", remark);
+    }
+
+    public void Detail(string line)
+    {
+        if (_showsDetails)
+        {
+            Console.WriteLine($"    {line}");
+        }
+    }
+
+    public void Note(string text) => _notes.Add(text);
+
+    /// <summary>Whether every target was met.</summary>
+    public bool Finish()
+    {
+        Console.WriteLine();
+        _notes.ForEach(Console.WriteLine);
+        var seconds = Stopwatch.GetElapsedTime(_started).TotalSeconds;
+        Console.WriteLine($"{_missed} missed. Measured in {seconds:F0} s on {Environment.ProcessorCount} cores.");
+        return _missed == 0;
+    }
+
+    private static string Round(double value) => value.ToString(value >= 100 || double.IsInteger(value) ? "F0" : value >= 10 ? "F1" : "F2");
+
+    private static void Print(string what, string measured, string target, string verdict, string remark) =>
+        Console.WriteLine($"{what,-46} {measured,9}  {target,9}  {verdict,-4}  {remark}".TrimEnd());
+}

@@ -1,0 +1,23 @@
+namespace Varnetta.Bench;
+
+/// <summary>The built game from its very first start to the menu, and then left alone.</summary>
+internal static class StartUp
+{
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(2);
+
+    public static void Measure(Report report)
+    {
+        using var game = new GameProcess("--window", "1600x800", "--log-level", "debug");
+        report.Row("built game: start to first picture", game.WaitFor("first picture").At.TotalSeconds, 1, "s");
+        report.Row("built game: first start to the menu", game.WaitFor($"scene is {SceneNames.MainMenu}").At.TotalSeconds, 5.5, "s");
+
+        Thread.Sleep(Settling);
+        var before = game.Process.TotalProcessorTime;
+        Thread.Sleep(Rest);
+        game.Process.Refresh();
+        var share = (game.Process.TotalProcessorTime - before) / Rest;
+        report.Row("built game: the menu at rest, of a core", 100 * share, 5, "%", $"with music; {game.Process.WorkingSet64 >> 20} MB resident");
+        report.Note("The built game runs with its host embedded, on a new data folder and SDL's dummy video and audio drivers.");
+    }
+}
