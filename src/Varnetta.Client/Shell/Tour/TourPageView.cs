@@ -3,7 +3,8 @@ namespace Varnetta.Client;
 /// <summary>A page on the screen: the spotlight, the bubble and, where something is to be pressed, a hand that taps at it.</summary>
 internal sealed class TourPageView : Node
 {
-    private const string Tap = nameof(Tap);
+    private const int Taps = 3;
+    private const float TapSeconds = 0.8f;
     private const float TapReach = 36;
 
     private readonly Spotlight _spotlight;
@@ -16,10 +17,15 @@ internal sealed class TourPageView : Node
         _spotlight = new Spotlight(scene, page);
         _bubble = bubble;
         Children.Add(new Node { Name = "SceneMask", Children = { _spotlight, _hand, bubble } });
-        _hand.Animator.Add(Tap, 0.9f, t => _hand.Offset = new SKPoint(TapReach * MathF.Sin(MathF.PI * t), 0), loops: true).Play(Tap);
     }
 
-    protected override void OnEnable() => Follow();
+    protected override void OnEnable()
+    {
+        Follow();
+
+        // The hand comes to rest, so that a page left open costs no frames.
+        Animate(Taps * TapSeconds, t => _hand.Offset = new SKPoint(TapReach * MathF.Abs(MathF.Sin(MathF.PI * Taps * t)), 0), Ease.Linear);
+    }
 
     // The lit controls may move: a dialog eases in, the town is dragged, the window changes shape.
     protected override void Update(float deltaTime) => Follow();
