@@ -54,17 +54,18 @@ internal sealed class BirthCalls(Worlds worlds, LifeContent content)
         };
     }
 
-    /// <summary>Different faces, drawn anew each time, so that the rarer looks come up now and then.</summary>
+    /// <summary>Every hair style once, with skin tones drawn anew each time.</summary>
     private static (string, int, short)[] Faces(Gender gender, Random chance)
     {
-        var faces = Endless(() => Portrait.Random(gender, chance)).Distinct().Take(Choices);
+        var faces = Enum.GetValues<HairStyle>().Select(hair => Portrait.Random(gender, chance) with { Hair = hair });
         return [.. faces.Select(face => (face.ImageAt(PreviewAge), (int)face.Hair, (short)face.Skin))];
     }
 
-    private static IEnumerable<T> Endless<T>(Func<T> draw) => Enumerable.InfiniteSequence(0, 1).Select(_ => draw());
-
-    private IEnumerable<Random_Character> Pair(Random chance, bool isMale) =>
-        Endless(() => Birth.Draw(content, chance, isMale)).DistinctBy(born => born.Face.Hair).Take(Choices / 2).Select(Describe);
+    private IEnumerable<Random_Character> Pair(Random chance, bool isMale) => Enumerable.InfiniteSequence(0, 1)
+        .Select(_ => Birth.Draw(content, chance, isMale))
+        .DistinctBy(newborn => newborn.Face.Hair)
+        .Take(Choices / 2)
+        .Select(Describe);
 
     private Newborn Check(ApiGenerateWorldPayload request)
     {
