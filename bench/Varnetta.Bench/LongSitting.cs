@@ -36,6 +36,7 @@ internal sealed class LongSitting(TestGame game)
         var sound = new float[512];
         game.FrameEnded += () => game.App.Mixer.Read(sound);
         var sitting = new LongSitting(game.Start().ReachMenu());
+        game.Settings.Data.ShowedRateUsDialog = true;
         for (var round = 0; round < Rounds; round++)
         {
             sitting.Live();

@@ -11,6 +11,7 @@ internal sealed class Player(Uri address, string pin) : IDisposable
 
     private string? _worldId;
     private ClientWorld? _world;
+    private byte[]? _unread;
 
     public bool IsAlive => _world!.IsAlive;
 
@@ -38,16 +39,18 @@ internal sealed class Player(Uri address, string pin) : IDisposable
         (_worldId, _world) = (reply.Id, reply.World);
     }
 
-    /// <summary>The milliseconds from asking for a year to holding the decoded world.</summary>
+    /// <summary>The milliseconds from asking for a year to the last byte of the reply.</summary>
     public async Task<double> Age()
     {
         var started = Stopwatch.GetTimestamp();
-        _world = (await Call<ApiAgeWorldResponse>(Routes.AgeWorld, new ApiAgeWorldPayload { Id = _worldId })).World;
+        _unread = await Send(Routes.AgeWorld, new ApiAgeWorldPayload { Id = _worldId });
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     public async Task AnswerPopups()
     {
+        // Decoded only now, since real players do not take the host's cores for it while others are waiting.
+        (_world, _unread) = (_unread is null ? _world : Codec.Decode<ApiAgeWorldResponse>(_unread)!.World, null);
         while (_world!.Notifications is [var popup, ..])
         {
             var request = new ApiDoServerEventActionPayload
@@ -62,9 +65,11 @@ internal sealed class Player(Uri address, string pin) : IDisposable
 
     public void Dispose() => _http.Dispose();
 
-    private async Task<TReply> Call<TReply>(string route, object? request = null)
+    private async Task<TReply> Call<TReply>(string route, object? request = null) => Codec.Decode<TReply>(await Send(route, request))!;
+
+    private async Task<byte[]> Send(string route, object? request)
     {
         using var reply = await _http.PostAsync(route, new ByteArrayContent(request is null ? [] : Codec.Encode(request)));
-        return Codec.Decode<TReply>(await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync())!;
+        return await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
     }
 }

@@ -47,8 +47,8 @@ internal sealed class CompaniesFeature(HostServices host) : Feature, ILifeFeatur
         if (WorkerCalls.MayWork(life))
         {
             var mayFound = OwnerCalls.MayFound(life) && Firms.Of(call, life.Id).Count < OwnerCalls.MostCompanies;
-            view.Icons.Add(Tile(ActionType.WorkForCompanies, "کار موقت", "🧰", isOpen: !WorkerCalls.IsTired(life)));
-            view.Icons.Add(Tile(ActionType.NewCompany, "تاسیس شرکت", "🏭", mayFound));
+            view.Add(Tile(ActionType.WorkForCompanies, "کار موقت", "🧰", isOpen: !WorkerCalls.IsTired(life)));
+            view.Add(Tile(ActionType.NewCompany, "تاسیس شرکت", "🏭", mayFound));
         }
     }
 

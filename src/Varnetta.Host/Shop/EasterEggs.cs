@@ -34,13 +34,11 @@ public static class EasterEggs
     /// <summary>The egg lies on the building's first tab. It never opens a building that is closed.</summary>
     internal static void Show(Call call, WorldView view)
     {
-        if (Find(call, view.Moment.Life) is var (building, reward)
-            && view.Icons.Find(icon => icon.Building == building && icon.PageNo == 0) is { } neighbour)
+        if (Find(call, view.Moment.Life) is var (building, reward))
         {
-            view.Icons.Add(new ClientActionIcon
+            view.AddToFirstTab(new ClientActionIcon
             {
                 Building = building,
-                Group = neighbour.Group,
                 Title = "تخم‌مرغ شانسی",
                 Icon = ImageId.Of("shop/egg"),
                 ActionType = ActionType.EasterEgg,

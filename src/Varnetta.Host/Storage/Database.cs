@@ -33,15 +33,21 @@ internal sealed class Database : IAsyncDisposable
 
     public async Task<T> TransactAsync<T>(Func<Db, T> work)
     {
+        Db db;
+        T result;
         await _turn.WaitAsync().ConfigureAwait(false);
         try
         {
-            return _closed ? throw new OperationCanceledException("The host has stopped.") : new Db(_connection).Run(work);
+            db = _closed ? throw new OperationCanceledException("The host has stopped.") : new Db(_connection);
+            result = db.Run(work);
         }
         finally
         {
             _turn.Release();
         }
+
+        db.Finish();
+        return result;
     }
 
     public async ValueTask DisposeAsync()

@@ -18,13 +18,11 @@ public static class Genie
 
     internal static void AddTile(WorldView view)
     {
-        var beside = view.Icons.FindIndex(icon => icon is { Building: Building.AmusementPark, PageNo: 0 });
-        if (beside >= 0 && view.Moment.Life.Age >= LeastAge)
+        if (view.Moment.Life.Age >= LeastAge)
         {
-            view.Icons.Add(new ClientActionIcon
+            view.AddToFirstTab(new ClientActionIcon
             {
                 Building = Building.AmusementPark,
-                Group = view.Icons[beside].Group,
                 Title = "چراغ جادو",
                 Icon = ImageId.Of("🪔"),
                 ActionType = ActionType.Conversation,

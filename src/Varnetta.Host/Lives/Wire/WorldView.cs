@@ -3,43 +3,52 @@ using Varnetta.Protocol;
 
 namespace Varnetta.Host.Lives;
 
-/// <summary>A life as the client will see it, open to additions by other features until it is sent.</summary>
-public sealed class WorldView
+/// <summary>
+/// A life as the client will see it, open to additions by other features until it is sent. Its tiles are most of the work of a
+/// reply and need no database, so they are made last, when the transaction is over.
+/// </summary>
+public sealed class WorldView(Moment moment, DateTime now)
 {
-    public WorldView(Moment moment, DateTime now)
+    private readonly List<Action<Town, List<ClientActionIcon>>> _additions = [];
+
+    public Moment Moment => moment;
+
+    public ClientWorld World { get; } = Describe(moment, now);
+
+    /// <summary>Puts a tile after all others. A page's tabs come in the order of their first tiles.</summary>
+    public void Add(ClientActionIcon tile) => _additions.Add((_, tiles) => tiles.Add(tile));
+
+    /// <summary>Puts a tile on the first tab of its building, unless that building is closed.</summary>
+    public void AddToFirstTab(ClientActionIcon tile) => _additions.Add((_, tiles) =>
     {
-        Moment = moment;
-        Town = new Town(moment);
-        Icons = [.. Town.Offers.Select(TownView.Icon)];
-        World = Describe(moment, now);
-        World.ActionInfos = [.. Town.Pages.Select(TownView.Panel).OfType<ClientActionPageInfo>()];
-    }
-
-    public Moment Moment { get; }
-
-    public Town Town { get; }
-
-    public ClientWorld World { get; }
-
-    /// <summary>The tiles of all pages. A page's tabs come in the order of their first tiles.</summary>
-    public List<ClientActionIcon> Icons { get; }
+        if (tiles.Find(other => other.Building == tile.Building && other.PageNo == 0) is { } first)
+        {
+            tile.Group = first.Group;
+            tiles.Add(tile);
+        }
+    });
 
     /// <summary>Puts a tile first on the page of each living person for whom one is given.</summary>
-    public void AddToPeople(Func<Person, ClientActionIcon?> tile)
+    public void AddToPeople(Func<Person, ClientActionIcon?> tile) => _additions.Add((town, tiles) =>
     {
-        foreach (var page in Town.Pages)
+        foreach (var page in town.Pages)
         {
             if (page.Moment.Person is { IsAlive: true } person && tile(person) is { } icon)
             {
                 (icon.Building, icon.PageNo, icon.Group) = (page.Building, page.Number, page.Menu.Tabs[0].Title);
-                Icons.Insert(0, icon);
+                tiles.Insert(0, icon);
             }
         }
-    }
+    });
 
+    /// <summary>Completes <see cref="World"/> with its pages and tiles.</summary>
     public ClientWorld ToWire()
     {
-        World.Actions = [.. Icons];
+        var town = new Town(moment);
+        var tiles = town.Offers.Select(TownView.Icon).ToList();
+        _additions.ForEach(add => add(town, tiles));
+        World.Actions = [.. tiles];
+        World.ActionInfos = [.. town.Pages.Select(TownView.Panel).OfType<ClientActionPageInfo>()];
         return World;
     }
 
