@@ -42,8 +42,8 @@ internal sealed class Frames(Report report, TestGame game, Window window)
         game.StartRandomLife().SetLife(age: 30, money: 1_000_000_000);
         Time("town, panning and zooming", PanAndZoom);
         Rest("the town");
-        game.OpenBuilding(Building.Store);
-        Time("building page, scrolling", frame => Turn(frame % 3 != 0 ? 0 : frame / 12 % 2 == 0 ? -1 : 1));
+        game.OpenBuilding(Building.Work);
+        Time("building page, tabs and scrolling", Browse);
         game.BackTo("btnMainMenu");
         game.Press("btnMainMenu");
     }
@@ -72,6 +72,17 @@ internal sealed class Frames(Report report, TestGame game, Window window)
         var pointer = game.Stage.ToWindow.MapPoint(Middle + new SKPoint(700 * sine, 300 * (cosine - 1)));
         Action<SKPoint> move = phase switch { 20 => at => Input.PointerDown(at), 79 => Input.PointerUp, _ => Input.PointerMove };
         move(pointer);
+    }
+
+    private void Browse(int frame)
+    {
+        if (frame % 20 == 0)
+        {
+            game.FindAll<Button>($"dlgBuilding/Tab{1 + (frame / 20 % 2)}").Single().Click();
+        }
+
+        Input.PointerMove(game.Stage.ToWindow.MapPoint(Middle + new SKPoint((frame % 20 - 10) * 90, 0)));
+        Input.Wheel(frame % 20 < 10 ? -0.5f : 0.5f);
     }
 
     private void Turn(float notches)
@@ -113,13 +124,16 @@ internal sealed class Frames(Report report, TestGame game, Window window)
     {
         Input.PointerLeave();
         game.Settle();
-        var before = Environment.CpuUsage.TotalTime;
+        var before = Work();
         for (var frame = 0; frame < FramesAtRest; frame++)
         {
             Thread.Sleep(FrameLoop.FrameTime);
             game.World.Step();
         }
 
-        report.Row($"at rest, of a core: {what}", 100 * (Environment.CpuUsage.TotalTime - before) / (FramesAtRest * FrameLoop.FrameTime), 5, "%");
+        report.Row($"at rest, of a core: {what}", 100 * (Work() - before) / (FramesAtRest * FrameLoop.FrameTime), 5, "%");
+
+        // The compiler is still catching up with the frames before, which is no part of resting.
+        static TimeSpan Work() => Environment.CpuUsage.TotalTime - System.Runtime.JitInfo.GetCompilationTime();
     }
 }

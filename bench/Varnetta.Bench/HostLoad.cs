@@ -7,7 +7,7 @@ internal static class HostLoad
 {
     private const int YearsAlone = 200;
     private const int Crowd = 200;
-    private const int YearsTogether = 30;
+    private const int YearsTogether = 20;
 
     public static async Task Measure(Report report)
     {

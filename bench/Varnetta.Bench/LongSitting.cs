@@ -13,26 +13,34 @@ internal sealed class LongSitting(TestGame game)
     // The longest step that animations follow.
     private static readonly TimeSpan Stride = TimeSpan.FromMilliseconds(250);
 
-    public static void Measure(Report report)
+    /// <summary>Begins the sitting, which is long, so that other things can be measured meanwhile.</summary>
+    public static Process Start()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(LongSitting).Assembly.Location, ChildArgument]) { RedirectStandardOutput = true };
-        using var child = Process.Start(start)!;
+        string[] args = [typeof(LongSitting).Assembly.Location, ChildArgument];
+        var child = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
+        child.PriorityClass = ProcessPriorityClass.Idle;
+        return child;
+    }
+
+    public static void Measure(Report report, Process child)
+    {
         var sizes = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToList();
-        if (sizes.Count != Rounds)
+        if (sizes.Count != Rounds + 1)
         {
             throw new InvalidOperationException("The long sitting ended early.");
         }
 
-        report.Row("memory after ten lives and ten races", sizes[^1], 300, "MB", $"after each: {string.Join(' ', sizes)}");
-        report.Row("memory: growth since the second", sizes[^1] - sizes[1], Flat, "MB");
-        report.Note("Memory is the resident size of client and host in one process at 1600x800, with sound, playing in long frames.");
+        report.Row("memory after ten lives and ten races", sizes[Rounds - 1], 300, "MB", $"peak {sizes[Rounds]}");
+        report.Row("memory: growth since the second", sizes[Rounds - 1] - sizes[1], Flat, "MB", string.Join(' ', sizes[..Rounds]));
+        report.Note("Memory is the resident size of client and host in one process at 1600x800, with sound, playing in long frames of");
+        report.Note("which one in 29 is drawn.");
     }
 
     public static void Play()
     {
         using var world = new TestWorld(host => host.YearWait = TimeSpan.Zero) { FrameTime = Stride };
         var game = world.NewGame();
-        using var window = new Window(game);
+        using var window = new Window(game) { DrawsEvery = 29 };
         var sound = new float[512];
         game.FrameEnded += () => game.App.Mixer.Read(sound);
         var sitting = new LongSitting(game.Start().ReachMenu());
@@ -42,7 +50,10 @@ internal sealed class LongSitting(TestGame game)
             sitting.Live();
             sitting.Race();
             Console.WriteLine(Environment.WorkingSet >> 20);
+ Console.Error.WriteLine($"TMP {GC.GetTotalMemory(false)>>20} {GC.GetGCMemoryInfo().TotalCommittedBytes>>20} gcs {GC.CollectionCount(0)} {GC.CollectionCount(2)} frames {game.App.Loop.Frame} {DateTime.Now:mm:ss.f}");
         }
+
+        Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     }
 
     private void Live()

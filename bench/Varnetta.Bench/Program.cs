@@ -5,34 +5,37 @@ internal static class Program
 {
     private const string Details = "--details";
 
-    // Openings come before frames, so that each is the first in this process.
-    private static readonly OrderedDictionary<string, Action<Report>> Sections = new()
-    {
-        ["start"] = StartUp.Measure,
-        ["openings"] = Openings.Measure,
-        ["frames"] = Frames.Measure,
-        ["memory"] = LongSitting.Measure,
-        ["host"] = report => HostLoad.Measure(report).GetAwaiter().GetResult(),
-    };
+    // Openings come before frames, so that each is the first in this process. The long sitting is over before frames are timed.
+    private static readonly string[] Sections = ["start", "openings", "memory", "frames", "host"];
 
     private static int Main(string[] args)
     {
+        NativeHeap.KeepSmall();
         if (args is [LongSitting.ChildArgument])
         {
             LongSitting.Play();
             return 0;
         }
 
-        var asked = args.Except([Details]).ToList();
-        if (asked.Except(Sections.Keys).Any())
+        var asked = args.Except([Details]).ToArray() is { Length: > 0 } named ? named : Sections;
+        if (asked.Except(Sections).Any())
         {
-            Console.Error.WriteLine($"Usage: ./run bench [{Details}] [{string.Join("] [", Sections.Keys)}]");
+            Console.Error.WriteLine($"Usage: ./run bench [{Details}] [{string.Join("] [", Sections)}]");
             return 2;
         }
 
         var report = new Report(args.Contains(Details));
-        foreach (var (_, measure) in Sections.Where(section => asked.Count == 0 || asked.Contains(section.Key)))
+        using var sitting = asked.Contains("memory") ? LongSitting.Start() : null;
+        foreach (var section in Sections.Intersect(asked))
         {
+            Action<Report> measure = section switch
+            {
+                "start" => StartUp.Measure,
+                "openings" => Openings.Measure,
+                "memory" => into => LongSitting.Measure(into, sitting!),
+                "frames" => Frames.Measure,
+                _ => into => HostLoad.Measure(into).GetAwaiter().GetResult(),
+            };
             measure(report);
         }
 

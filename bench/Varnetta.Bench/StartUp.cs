@@ -3,14 +3,15 @@ namespace Varnetta.Bench;
 /// <summary>The built game from its very first start to the menu, and then left alone.</summary>
 internal static class StartUp
 {
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
+    // The runtime goes on optimising the code of the start for a few seconds.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(2);
 
     public static void Measure(Report report)
     {
         using var game = new GameProcess("--window", "1600x800", "--log-level", "debug");
-        report.Row("built game: start to first picture", game.WaitFor("first picture").At.TotalSeconds, 1, "s");
-        report.Row("built game: first start to the menu", game.WaitFor($"scene is {SceneNames.MainMenu}").At.TotalSeconds, 5.5, "s");
+        report.Row("built game: start to first picture", SecondsTo(SceneNames.Loading), 1, "s");
+        report.Row("built game: first start to the menu", SecondsTo(SceneNames.MainMenu), 5.5, "s");
 
         Thread.Sleep(Settling);
         var before = game.Process.TotalProcessorTime;
@@ -19,5 +20,7 @@ internal static class StartUp
         var share = (game.Process.TotalProcessorTime - before) / Rest;
         report.Row("built game: the menu at rest, of a core", 100 * share, 5, "%", $"with music; {game.Process.WorkingSet64 >> 20} MB resident");
         report.Note("The built game runs with its host embedded, on a new data folder and SDL's dummy video and audio drivers.");
+
+        double SecondsTo(string scene) => game.WaitFor($"The scene {scene} is on the screen").At.TotalSeconds;
     }
 }

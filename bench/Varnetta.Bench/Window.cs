@@ -17,6 +17,9 @@ internal sealed class Window : IDisposable
         ThreadPool.SetMinThreads(Environment.ProcessorCount, 1);
     }
 
+    /// <summary>Above 1, the frames in between are not drawn.</summary>
+    public int DrawsEvery { get; init; } = 1;
+
     public void Resize(SKSizeI size)
     {
         _pixels.Dispose();
@@ -57,7 +60,11 @@ internal sealed class Window : IDisposable
 
     private void Draw()
     {
-        _game.Do(() => { _game.Stage.Render(_pixels.GetPixels(), _pixels.RowBytes); });
+        if (_game.App.Loop.Frame % DrawsEvery == 0)
+        {
+            _game.Do(() => { _game.Stage.Render(_pixels.GetPixels(), _pixels.RowBytes); });
+        }
+
         _times?.Add(_game.LoopTime.Elapsed.TotalMilliseconds);
         _game.LoopTime.Reset();
     }

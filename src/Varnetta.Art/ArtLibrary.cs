@@ -5,6 +5,8 @@ namespace Varnetta.Art;
 /// <summary>The game's pictures and fonts. Each is read when first asked for; one library can serve any number of threads.</summary>
 public sealed class ArtLibrary
 {
+    private const float WidestSmall = 1000;
+
     private static readonly Lazy<ArtLibrary> Shipped = new(() => new ArtLibrary(Path.Combine(AppContext.BaseDirectory, "assets")));
 
     private readonly IconSet _icons;
@@ -20,7 +22,7 @@ public sealed class ArtLibrary
         var art = Path.Combine(folder, "art");
         _drawings = Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).ToFrozenDictionary(
             file => Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'),
-            file => new Lazy<Drawing>(() => SvgDrawing.Read(file, _icons)));
+            file => new Lazy<Drawing>(() => new SvgDrawing(file, _icons)));
     }
 
     /// <summary>The names of our own drawings; icons are not listed.</summary>
@@ -34,6 +36,15 @@ public sealed class ArtLibrary
 
     /// <summary>A drawing by its name ("items/elixir") or an icon by its emoji ("🎁"); null when there is none.</summary>
     public Drawing? Find(string name) => _drawings.TryGetValue(name, out var drawing) ? drawing.Value : _icons.Find(name);
+
+    /// <summary>Reads the drawings that dialogs show on their first frame. Backdrops are painted ahead by their scenes.</summary>
+    public void PreloadSmallDrawings()
+    {
+        foreach (var drawing in _drawings.Values.Select(drawing => drawing.Value).Where(drawing => drawing.Size.Width <= WidestSmall))
+        {
+            drawing.Preload();
+        }
+    }
 
     public bool Has(string name) => _drawings.ContainsKey(name) || _icons.Find(name) is not null;
 

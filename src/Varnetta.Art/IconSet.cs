@@ -10,11 +10,12 @@ internal sealed class IconSet
     private const int VariationSelector = 0xFE0F;
 
     // A decoded icon takes about a third of a megabyte with its mipmaps.
-    private const int MaxDecoded = 192;
+    private const int MaxDecoded = 24;
 
     private readonly Lazy<FrozenDictionary<string, Icon>> _icons;
-    private readonly OrderedDictionary<ZipArchiveEntry, SKImage> _recentlyUsed = [];
+    private readonly OrderedDictionary<ZipArchiveEntry, SKBitmap> _recentlyUsed = [];
     private readonly Lock _gate = new();
+    private readonly Lock _archive = new();
 
     public IconSet(string archive)
     {
@@ -37,34 +38,48 @@ internal sealed class IconSet
     private static string Key(IEnumerable<int> codePoints) =>
         string.Concat(codePoints.Where(point => point != VariationSelector).Select(char.ConvertFromUtf32));
 
+    private SKBitmap Decode(ZipArchiveEntry entry)
+    {
+        var bytes = new byte[entry.Length];
+        lock (_archive)
+        {
+            using var stream = entry.Open();
+            stream.ReadExactly(bytes);
+        }
+
+        var bitmap = SKBitmap.Decode(bytes) ?? throw new InvalidDataException($"The icon {entry.Name} is damaged.");
+        bitmap.SetImmutable();
+        return bitmap;
+    }
+
+    /// <summary>The caller's own handle on pixels that are freed when the cache and every such handle have let go.</summary>
     private SKImage Pixels(ZipArchiveEntry entry)
     {
         lock (_gate)
         {
-            if (!_recentlyUsed.Remove(entry, out var image))
+            if (_recentlyUsed.Remove(entry, out var known))
             {
-                image = Decode(entry);
+                _recentlyUsed.Add(entry, known);
+                return SKImage.FromBitmap(known);
             }
+        }
 
-            _recentlyUsed.Add(entry, image);
-            if (_recentlyUsed.Count > MaxDecoded)
+        var bitmap = Decode(entry);
+        var image = SKImage.FromBitmap(bitmap);
+        lock (_gate)
+        {
+            if (!_recentlyUsed.TryAdd(entry, bitmap))
             {
-                // Left to the finaliser: another thread may still be drawing it.
+                bitmap.Dispose();
+            }
+            else if (_recentlyUsed.Count > MaxDecoded)
+            {
+                _recentlyUsed.GetAt(0).Value.Dispose();
                 _recentlyUsed.RemoveAt(0);
             }
-
-            return image;
         }
-    }
 
-    private static SKImage Decode(ZipArchiveEntry entry)
-    {
-        var bytes = new byte[entry.Length];
-        using var stream = entry.Open();
-        stream.ReadExactly(bytes);
-        using var bitmap = SKBitmap.Decode(bytes) ?? throw new InvalidDataException($"The icon {entry.Name} is damaged.");
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return image;
     }
 
     private sealed class Icon(IconSet set, ZipArchiveEntry entry) : Drawing
@@ -76,9 +91,8 @@ internal sealed class IconSet
 
         public override void Draw(SKCanvas canvas, SKRect box)
         {
-            var image = set.Pixels(entry);
+            using var image = set.Pixels(entry);
             canvas.DrawImage(image, box, canvas.TotalMatrix.MapRect(box).Width > image.Width ? Enlarging : Shrinking);
-            GC.KeepAlive(image);
         }
     }
 }

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Varnetta.Art;
 using Varnetta.Client;
+using Varnetta.Engine;
 
 namespace Varnetta.Desktop;
 
@@ -11,11 +12,12 @@ internal static class DesktopGame
 
     public static void Run(AppSettings settings, DataFolder folder, ILoggerFactory logs, StopSignal stop)
     {
+        NativeHeap.KeepSmall();
         var storage = new FolderStorage(folder.Root);
         using IServer server = settings.UsesEmbeddedHost
             ? new EmbeddedServer(settings, storage, logs)
             : new RemoteServer(settings, storage);
-        var icon = Task.Run(() => ArtLibrary.Load().Find("app-icon"));
+        var icon = Task.Run(ReadIcon);
         using var system = new SdlSystem();
         using var window = new GameWindow(settings.Window ?? system.FittingWindow(), icon.Result);
 
@@ -28,12 +30,9 @@ internal static class DesktopGame
             new ClipboardSharing(clipboard),
             new FileAnalytics(new BoundedFile(folder.PathOf("analytics.log")), TimeProvider.System));
         using var app = new GameApp(server.Options, platform, server.Handler, clipboard, TimeProvider.System, new Random(), logs);
-        var log = logs.CreateLogger(nameof(DesktopGame));
-        app.Stage.Scenes.Changing += () => log.LogDebug("The scene is {Name}.", app.Stage.Scenes.Active?.Name);
         app.Start();
         app.Stage.Frame();
         window.Present(app.Stage);
-        log.LogDebug("The first picture is on the screen.");
 
         // A sound server can be slow to answer, so it is asked only now.
         using var audio = new AudioDevice(app.Mixer, logs.CreateLogger<AudioDevice>());
@@ -41,16 +40,29 @@ internal static class DesktopGame
         FinishWork(app);
     }
 
+    private static Drawing? ReadIcon()
+    {
+        var icon = ArtLibrary.Load().Find("app-icon");
+        icon?.Preload();
+        return icon;
+    }
+
     private static void Play(GameApp app, GameWindow window, IServer server, StopSignal stop)
     {
         var events = new EventPump(window, app.Stage.Input);
         var pacer = new FramePacer();
+        string? shown = null;
         while (!(app.HasQuit || events.CloseRequested || stop.Raised.IsCompleted))
         {
             server.ThrowIfFailed();
             events.Pump();
             app.Stage.Frame();
             window.Present(app.Stage);
+            if (app.Stage.Scenes.Active?.Name is { } scene && scene != shown)
+            {
+                app.Log.LogDebug("The scene {Name} is on the screen.", shown = scene);
+            }
+
             pacer.WaitForNextFrame();
         }
     }

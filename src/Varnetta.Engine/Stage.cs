@@ -161,6 +161,8 @@ public sealed class Stage : IDisposable
         _renderer.Dispose();
     }
 
+    internal void KeepRastersOf(Node node) => _renderer.KeepOnly(node);
+
     internal void NoteClick(Button button) => ButtonClicked?.Invoke(button);
 
     internal void NoteChange() => _changed = true;

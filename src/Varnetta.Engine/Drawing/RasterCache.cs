@@ -1,24 +1,5 @@
 namespace Varnetta.Engine;
 
-/// <summary>A skin or sprite at one size in pixels. <see cref="Pad"/> pixels surround the box for what bleeds out of it.</summary>
-internal readonly record struct RasterKey(object Subject, int Width, int Height, int Pad)
-{
-    public long Pixels => (long)(Width + (2 * Pad)) * (Height + (2 * Pad));
-}
-
-internal sealed record RasterJob(RasterKey Key, SKSize Size, Action<SKCanvas, SKSize> Paint)
-{
-    public SKImage Run()
-    {
-        var info = new SKImageInfo(Key.Width + (2 * Key.Pad), Key.Height + (2 * Key.Pad), Stage.PixelFormat, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(Key.Pad, Key.Pad);
-        surface.Canvas.Scale(Key.Width / Size.Width, Key.Height / Size.Height);
-        Paint(surface.Canvas, Size);
-        return surface.Snapshot();
-    }
-}
-
 /// <summary>Skins and sprites painted at window scale, so that a frame is mostly plain copies. The least recently used go first.</summary>
 internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
 {
@@ -74,19 +55,13 @@ internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
 
     public Task PaintMissingInBackground() => PaintInBackground(TakeMissing());
 
+    /// <summary>Ends a pass. What was used in it stays, even over the budget.</summary>
     public void Trim(long budget)
     {
         if (_bytes > budget)
         {
-            foreach (var (key, entry) in _entries.Where(pair => pair.Value.LastUsed < _pass).OrderBy(pair => pair.Value.LastUsed).ToList())
-            {
-                if (_bytes <= budget * 0.85)
-                {
-                    break;
-                }
-
-                Remove(key, entry);
-            }
+            var unused = _entries.Where(pair => pair.Value.LastUsed < _pass).OrderBy(pair => pair.Value.LastUsed).ToList();
+            NativeHeap.Release([.. unused.TakeWhile(_ => _bytes > budget * 0.85).Select(pair => Remove(pair.Key))]);
         }
 
         _pass++;
@@ -95,10 +70,7 @@ internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
     public void Dispose()
     {
         _disposed = true;
-        foreach (var (key, entry) in _entries.ToList())
-        {
-            Remove(key, entry);
-        }
+        NativeHeap.Release([.. _entries.Keys.ToList().Select(Remove)]);
     }
 
     private static bool SameShape(RasterKey a, RasterKey b) => Math.Abs(((float)a.Width / a.Height / b.Width * b.Height) - 1) < 0.01f;
@@ -155,15 +127,16 @@ internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
         }
     }
 
-    private void Remove(RasterKey key, Entry entry)
+    private SKImage Remove(RasterKey key)
     {
-        _entries.Remove(key);
+        _entries.Remove(key, out var entry);
         _bytes -= key.Pixels * 4;
-        entry.Image.Dispose();
         if (_lastLarge.TryGetValue(key.Subject, out var last) && last == key)
         {
             _lastLarge.Remove(key.Subject);
         }
+
+        return entry!.Image;
     }
 
     private sealed class Entry(SKImage image)

@@ -3,8 +3,7 @@ namespace Varnetta.Engine;
 /// <summary>Records the damaged part of the tree, then plays the recording into the window in bands, one per core.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private const int PixelsPerBand = 120_000;
-    private const int CachedWindows = 10;
+    private const int CachedWindows = 8;
     private const long SmallestCache = 40 << 20;
 
     private readonly Stage _stage;
@@ -36,15 +35,11 @@ internal sealed class Renderer : IDisposable
 
         using (picture)
         {
-            var bands = changed.SelectMany(Bands).ToArray();
-            if (changed.Sum(area => area.Width * area.Height) < PixelsPerBand)
+            Bands.Paint([.. changed.SelectMany(Bands.Of)], pixels, rowBytes, canvas =>
             {
-                Array.ForEach(bands, band => Play(picture, band, pixels, rowBytes));
-            }
-            else
-            {
-                Parallel.ForEach(bands, band => Play(picture, band, pixels, rowBytes));
-            }
+                canvas.Clear(SKColors.Black);
+                canvas.DrawPicture(picture);
+            });
         }
 
         Damage.Clear();
@@ -58,26 +53,18 @@ internal sealed class Renderer : IDisposable
         return _cache.PaintMissingInBackground();
     }
 
+    /// <summary>Frees every raster that the node does not show.</summary>
+    public void KeepOnly(Node node)
+    {
+        _cache.Trim(long.MaxValue);
+        Record(node, null).Dispose();
+        _cache.Trim(0);
+    }
+
     public void Dispose()
     {
         _cache.Dispose();
         _recorder.Dispose();
-    }
-
-    private static IEnumerable<SKRectI> Bands(SKRectI area)
-    {
-        var count = Math.Clamp(area.Width * area.Height / PixelsPerBand, 1, Math.Min(Environment.ProcessorCount, area.Height));
-        return Enumerable.Range(0, count).Select(band =>
-            new SKRectI(area.Left, area.Top + (area.Height * band / count), area.Right, area.Top + (area.Height * (band + 1) / count)));
-    }
-
-    private static void Play(SKPicture picture, SKRectI band, nint pixels, int rowBytes)
-    {
-        var info = new SKImageInfo(band.Width, band.Height, Stage.PixelFormat, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info, pixels + (band.Top * rowBytes) + (band.Left * 4), rowBytes);
-        surface.Canvas.Clear(SKColors.Black);
-        surface.Canvas.Translate(-band.Left, -band.Top);
-        surface.Canvas.DrawPicture(picture);
     }
 
     private SKPicture Record(Node node, DamageList? damage)

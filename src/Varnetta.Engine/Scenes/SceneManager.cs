@@ -47,6 +47,7 @@ public sealed class SceneManager
         load.IsDone = true;
         Active?.End();
         Active = load.Scene;
+        _stage.KeepRastersOf(load.Scene);
         Changing?.Invoke();
         load.Scene.Active = true;
     }

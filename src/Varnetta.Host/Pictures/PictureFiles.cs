@@ -9,8 +9,8 @@ namespace Varnetta.Host.Pictures;
 /// <summary>The pictures of an art library as PNG files, by image id. Each is rendered when it is first asked for.</summary>
 internal sealed class PictureFiles
 {
-    // More than the game uses, but far fewer than the icon set holds, which anyone may ask for.
-    private const int MaxCached = 1200;
+    // Clients keep what they fetch, so this only has to serve players who need the same picture at about the same time.
+    private const int MaxCached = 100;
 
     // A third of the time that the default takes over a backdrop, for a file a third larger.
     private static readonly SKPngEncoderOptions Quick = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);

@@ -10,7 +10,7 @@ namespace Varnetta.Host.Storage;
 internal sealed class Database : IAsyncDisposable
 {
     private readonly SqliteConnection _connection;
-    private readonly SemaphoreSlim _turn = new(1, 1);
+    private readonly Turns _turns = new();
     private bool _closed;
 
     public Database(string path)
@@ -33,28 +33,19 @@ internal sealed class Database : IAsyncDisposable
 
     public async Task<T> TransactAsync<T>(Func<Db, T> work)
     {
-        Db db;
-        T result;
-        await _turn.WaitAsync().ConfigureAwait(false);
-        try
+        Db? db = null;
+        var result = await _turns.Take(() =>
         {
             db = _closed ? throw new OperationCanceledException("The host has stopped.") : new Db(_connection);
-            result = db.Run(work);
-        }
-        finally
-        {
-            _turn.Release();
-        }
-
-        db.Finish();
+            return db.Run(work);
+        }).ConfigureAwait(false);
+        db!.Finish();
         return result;
     }
 
-    public async ValueTask DisposeAsync()
+    public ValueTask DisposeAsync() => new(_turns.Take(() =>
     {
-        await _turn.WaitAsync().ConfigureAwait(false);
-        _closed = true;
         _connection.Dispose();
-        _turn.Release();
-    }
+        return _closed = true;
+    }));
 }

@@ -1,3 +1,5 @@
+using Varnetta.Art;
+
 namespace Varnetta.Client.Scenes.Loading;
 
 /// <summary>The start-up chain. Each step gives true to go on, and then moves the bar to its number.</summary>
@@ -36,7 +38,11 @@ public sealed partial class LoadingScene : Component
     /// <summary>The number of the last step that succeeded.</summary>
     public int ProgressValue { get; private set; }
 
-    protected override void OnStart() => Run(RunChain);
+    protected override void OnStart()
+    {
+        Run(RunChain);
+        Run(() => App.Loop.Offload(ArtLibrary.Load().PreloadSmallDrawings));
+    }
 
     // In a tall window, the town's mirror image would hang under the ground.
     private static Node Lawn() => new()
