@@ -50,7 +50,6 @@ internal sealed class LongSitting(TestGame game)
             sitting.Live();
             sitting.Race();
             Console.WriteLine(Environment.WorkingSet >> 20);
- Console.Error.WriteLine($"TMP {GC.GetTotalMemory(false)>>20} {GC.GetGCMemoryInfo().TotalCommittedBytes>>20} gcs {GC.CollectionCount(0)} {GC.CollectionCount(2)} frames {game.App.Loop.Frame} {DateTime.Now:mm:ss.f}");
         }
 
         Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64 >> 20);

@@ -22,6 +22,7 @@ internal sealed partial class Openings(Report report, TestGame game, Window wind
     {
         // The time to the first picture has a row of its own.
         game.Start().World.Step();
+        game.FrameEnded += () => _seen.UnionWith(game.Stage.Root.Descendants.OfType<Popup>().Where(IsShown).Select(node => node.GetType()));
         Open("main menu", () => game.ReachMenu());
         Menu();
         Life();
@@ -38,6 +39,8 @@ internal sealed partial class Openings(Report report, TestGame game, Window wind
             report.Note($"Dialogs that were not opened: {string.Join(", ", unseen)}.");
         }
     }
+
+    private bool IsShown(Popup popup) => popup.IsLive && window.DrawsEvery == 1;
 
     /// <summary>Presses the controls one after another, each of which opens something, and goes back to where the first is.</summary>
     private void Visit(params string[] paths)
@@ -56,6 +59,5 @@ internal sealed partial class Openings(Report report, TestGame game, Window wind
             game.Settle();
         });
         _opened.Add((what, frames.Longest));
-        _seen.UnionWith(game.Stage.Root.Descendants.Where(node => node.IsLive).Select(node => node.GetType()));
     }
 }

@@ -18,7 +18,7 @@ internal sealed class Window : IDisposable
     }
 
     /// <summary>Above 1, the frames in between are not drawn.</summary>
-    public int DrawsEvery { get; init; } = 1;
+    public int DrawsEvery { get; set; } = 1;
 
     public void Resize(SKSizeI size)
     {

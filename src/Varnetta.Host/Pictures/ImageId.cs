@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Buffers.Binary;
 
 namespace Varnetta.Host.Pictures;
 
@@ -24,6 +24,9 @@ public static class ImageId
             }
         }
 
-        return hash.ToString("x32", CultureInfo.InvariantCulture);
+        // A world names hundreds of pictures, and the number's own formatting is slow.
+        Span<byte> bytes = stackalloc byte[16];
+        BinaryPrimitives.WriteUInt128BigEndian(bytes, hash);
+        return Convert.ToHexStringLower(bytes);
     }
 }
