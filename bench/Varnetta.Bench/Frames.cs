@@ -40,8 +40,9 @@ internal sealed class Frames(Report report, TestGame game, Window window)
     private void Life()
     {
         game.StartRandomLife().SetLife(age: 30, money: 1_000_000_000);
-        Time("town, panning and zooming", PanAndZoom);
+        game.World.Wait(30);
         Rest("the town");
+        Time("town, panning and zooming", PanAndZoom);
         game.OpenBuilding(Building.Work);
         Time("building page, tabs and scrolling", Browse);
         game.BackTo("btnMainMenu");
@@ -123,15 +124,17 @@ internal sealed class Frames(Report report, TestGame game, Window window)
     private void Rest(string what)
     {
         Input.PointerLeave();
-        game.Settle();
+        game.World.Wait(5);
         var before = Work();
-        for (var frame = 0; frame < FramesAtRest; frame++)
+        var frames = window.Time(() =>
         {
-            Thread.Sleep(FrameLoop.FrameTime);
-            game.World.Step();
-        }
-
-        report.Row($"at rest, of a core: {what}", 100 * (Work() - before) / (FramesAtRest * FrameLoop.FrameTime), 5, "%");
+            for (var frame = 0; frame < FramesAtRest; frame++)
+            {
+                Thread.Sleep(FrameLoop.FrameTime);
+                game.World.Step();
+            }
+        });
+        report.Row($"at rest, of a core: {what}", 100 * (Work() - before) / (FramesAtRest * FrameLoop.FrameTime), 5, "%", $"{frames}");
 
         // The compiler is still catching up with the frames before, which is no part of resting.
         static TimeSpan Work() => Environment.CpuUsage.TotalTime - System.Runtime.JitInfo.GetCompilationTime();

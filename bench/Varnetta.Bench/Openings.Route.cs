@@ -56,6 +56,8 @@ internal sealed partial class Openings
         Open("airplane", CatchPlane);
         game.BackTo("btnDiary");
         Business();
+        Act(ActionType.ServerAction);
+        game.AnswerPopups().BackTo("btnDiary");
         Act(ActionType.Conversation);
         game.BackTo("btnDiary");
         game.OpenBuilding(Building.Terminal);

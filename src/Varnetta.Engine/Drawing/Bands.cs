@@ -20,7 +20,7 @@ internal static class Bands
     /// <summary>Calls <paramref name="paint"/> for each band, with a canvas that has the origin of the whole.</summary>
     public static void Paint(SKRectI[] bands, nint pixels, int rowBytes, Action<SKCanvas> paint)
     {
-        if (bands.Length == 1 || bands.Sum(band => band.Width * band.Height) < PixelsPerBand)
+        if (bands.Length == 1 || bands.Sum(band => band.Width * band.Height) < 2 * PixelsPerBand)
         {
             Array.ForEach(bands, PaintBand);
         }

@@ -51,6 +51,8 @@ public sealed class Painter
         }
     }
 
+    internal void Draw(IDrawing drawing, SKRect box, SKPaint paint) => Copy(drawing, box, 0, drawing, paint, 0);
+
     internal bool Needs(SKRect deviceBounds) => _damage?.Touches(deviceBounds) ?? true;
 
     private void Copy(object subject, SKRect box, float bleed, IDrawing? drawing, SKPaint? paint, float mirrored)

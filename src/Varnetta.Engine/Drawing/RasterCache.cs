@@ -7,7 +7,7 @@ internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
     private const long LargePixels = 400_000;
 
     private readonly Dictionary<RasterKey, Entry> _entries = [];
-    private readonly Dictionary<object, RasterKey> _lastLarge = [];
+    private readonly Dictionary<object, RasterKey> _last = [];
     private readonly Dictionary<RasterKey, RasterJob> _missing = [];
     private readonly Dictionary<object, Task> _painting = [];
     private long _bytes;
@@ -26,10 +26,10 @@ internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
     public (RasterKey Key, SKImage Image)? Request(RasterJob job)
     {
         var subject = job.Key.Subject;
-        if (job.Key.Pixels >= LargePixels && _lastLarge.TryGetValue(subject, out var other) && SameShape(other, job.Key)
-            && TryGet(other, out var image))
+        var (isLarge, isOnItsWay) = (job.Key.Pixels >= LargePixels, _painting.ContainsKey(subject));
+        if ((isLarge || isOnItsWay) && _last.TryGetValue(subject, out var other) && SameShape(other, job.Key) && TryGet(other, out var image))
         {
-            if (!_painting.ContainsKey(subject))
+            if (!isOnItsWay)
             {
                 _ = PaintInBackground([job]);
             }
@@ -37,7 +37,7 @@ internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
             return (other, image);
         }
 
-        if (job.Key.Pixels < LargePixels || !_painting.ContainsKey(subject))
+        if (!(isLarge && isOnItsWay))
         {
             _missing.TryAdd(job.Key, job);
         }
@@ -120,10 +120,7 @@ internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
             }
 
             _bytes += job.Key.Pixels * 4;
-            if (job.Key.Pixels >= LargePixels)
-            {
-                _lastLarge[job.Key.Subject] = job.Key;
-            }
+            _last[job.Key.Subject] = job.Key;
         }
     }
 
@@ -131,9 +128,9 @@ internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
     {
         _entries.Remove(key, out var entry);
         _bytes -= key.Pixels * 4;
-        if (_lastLarge.TryGetValue(key.Subject, out var last) && last == key)
+        if (_last.TryGetValue(key.Subject, out var last) && last == key)
         {
-            _lastLarge.Remove(key.Subject);
+            _last.Remove(key.Subject);
         }
 
         return entry!.Image;

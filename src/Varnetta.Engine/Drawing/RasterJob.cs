@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Varnetta.Engine;
 
 /// <summary>A skin or sprite at one size in pixels. <see cref="Pad"/> pixels surround the box for what bleeds out of it.</summary>
@@ -10,18 +12,20 @@ internal sealed record RasterJob(RasterKey Key, SKSize Size, Action<SKCanvas, SK
 {
     public SKImage Run()
     {
-        using var bitmap = new SKBitmap(Key.Width + (2 * Key.Pad), Key.Height + (2 * Key.Pad), Stage.PixelFormat, SKAlphaType.Premul);
-        var (pixels, rowBytes, whole) = (bitmap.GetPixels(), bitmap.RowBytes, bitmap.Info.Rect);
+        var info = new SKImageInfo(Key.Width + (2 * Key.Pad), Key.Height + (2 * Key.Pad), Stage.PixelFormat, SKAlphaType.Premul);
+        using var pixels = SKData.Create(info.BytesSize);
 
         // A frame waits for a dialog's sheet, so the cores share it. A sprite would be decoded again for each band.
-        Bands.Paint(Key.Subject is Skin ? Bands.Of(whole) : [whole], pixels, rowBytes, canvas =>
+        Bands.Paint(Key.Subject is Skin ? Bands.Of(info.Rect) : [info.Rect], pixels.Data, info.RowBytes, canvas =>
         {
             canvas.Clear();
             canvas.Translate(Key.Pad, Key.Pad);
             canvas.Scale(Key.Width / Size.Width, Key.Height / Size.Height);
             Paint(canvas, Size);
         });
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+
+        // A picture known to be opaque is copied instead of blended.
+        var isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
+        return SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
     }
 }

@@ -10,6 +10,9 @@ internal sealed class Renderer : IDisposable
     private readonly RasterCache _cache;
     private readonly SKPictureRecorder _recorder = new();
 
+    // Lets Skia use the wider instructions of this processor.
+    static Renderer() => SKGraphics.Init();
+
     public Renderer(Stage stage)
     {
         _stage = stage;

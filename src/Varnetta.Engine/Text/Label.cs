@@ -114,7 +114,7 @@ public class Label : Node
         if (Fitted is { } layout)
         {
             var text = new TextPainter(layout, Style, Content, Align) { Visible = VisibleCharacters ?? int.MaxValue };
-            text.Paint(painter.Canvas);
+            text.Paint(painter);
             if (ShowsCursor)
             {
                 text.PaintCursor(painter.Canvas);

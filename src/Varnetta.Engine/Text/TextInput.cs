@@ -141,7 +141,7 @@ public partial class TextInput : Node
         if (Text.Length == 0)
         {
             _placeholder ??= Set(Placeholder).Fit(Content.Size, wrap: false, maxLines: 1, TextOverflow.Shrink);
-            new TextPainter(_placeholder, Style with { Color = PlaceholderColor }, Content, Align).Paint(canvas);
+            new TextPainter(_placeholder, Style with { Color = PlaceholderColor }, Content, Align).Paint(painter);
         }
 
         if (HasFocus)
@@ -150,7 +150,7 @@ public partial class TextInput : Node
         }
 
         var line = SKRect.Create(LineLeft, Content.Top, Line.Layout.Width, Content.Height);
-        new TextPainter(Line.Layout, Style, line, Align.Start) { Opacity = Interactable ? 1 : 0.6f }.Paint(canvas);
+        new TextPainter(Line.Layout, Style, line, Align.Start) { Opacity = Interactable ? 1 : 0.6f }.Paint(painter);
     }
 
     private void PaintCaretOrSelection(SKCanvas canvas)

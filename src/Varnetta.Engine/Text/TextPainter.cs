@@ -14,8 +14,9 @@ internal sealed class TextPainter(TextLayout layout, TextStyle style, SKRect box
 
     private float Size => layout.Style.Size;
 
-    public void Paint(SKCanvas canvas)
+    public void Paint(Painter painter)
     {
+        var canvas = painter.Canvas;
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.OutlineWidth * Size };
         paint.Style = style.Outline is null ? SKPaintStyle.Fill : SKPaintStyle.StrokeAndFill;
         if (style.Shadow is { } shadow)
@@ -30,7 +31,7 @@ internal sealed class TextPainter(TextLayout layout, TextStyle style, SKRect box
 
         paint.Style = SKPaintStyle.Fill;
         PaintGlyphs(canvas, paint, null);
-        PaintIcons(canvas, paint);
+        PaintIcons(painter, paint);
     }
 
     /// <summary>Underlines the place of the next character, as a typewriter's cursor.</summary>
@@ -61,7 +62,7 @@ internal sealed class TextPainter(TextLayout layout, TextStyle style, SKRect box
         }
     }
 
-    private void PaintIcons(SKCanvas canvas, SKPaint paint)
+    private void PaintIcons(Painter painter, SKPaint paint)
     {
         paint.Color = Faded(style.Color, 255);
         foreach (var (line, origin) in layout.Place(box, align))
@@ -71,9 +72,7 @@ internal sealed class TextPainter(TextLayout layout, TextStyle style, SKRect box
                 var middle = origin + new SKPoint((cell.From + cell.To) / 2, -IconMiddleAboveBaseline * line.Size);
                 var reach = IconShareOfCell * (cell.Right - cell.Left) / 2;
                 var place = SKRect.Inflate(SKRect.Create(middle, SKSize.Empty), reach, reach);
-                var saved = paint.Color.Alpha < 255 ? canvas.SaveLayer(place, paint) : canvas.Save();
-                cell.Cluster.Icon!.Draw(canvas, place);
-                canvas.RestoreToCount(saved);
+                painter.Draw(cell.Cluster.Icon!, place, paint);
             }
         }
     }

@@ -56,6 +56,7 @@ internal sealed class HouseVideo : Popup
         _screen.Children.ReplaceWith(_film = new HouseFilm(HouseAdvert.Pick(Random)));
         Seek(0);
         Open();
+        _ = Stage!.Prepare(_film);
     }
 
     private void Seek(float time)

@@ -49,7 +49,12 @@ public sealed partial class GameScene : Component
 
     internal WaitNextYearDialog WaitDialog => field ??= AddDialog(new WaitNextYearDialog(App, Hud.AgeButton));
 
-    protected override void OnStart() => _ = Stage!.Prepare(BuildingViewer);
+    // The scene's first frame is long enough without this.
+    protected override void OnStart() => Run(async () =>
+    {
+        await NextFrame();
+        await Stage!.Prepare(BuildingViewer);
+    });
 
     // Nothing calls these two: they show themselves, whichever reply brought the news.
     protected override void Update(float deltaTime)

@@ -42,6 +42,9 @@ internal sealed class ProfileDialog : Dialog
         Analytics.DesignEvent("DIALOG:OPEN:USER_PROFILE");
         Leave();
         Open();
+
+        // Read in the background now, rather than all in the frame that shows them.
+        Run(() => Task.WhenAll(Settings.Data.ProfileAvatars.Present().Select(avatar => Base.Load_Resource(avatar.Avatar))));
     }
 
     protected override void OnEnable() => GameManager.OnReloadUserData += SetProfileDialogUI;
