@@ -22,6 +22,7 @@ internal sealed class Frames(Report report, TestGame game, Window window)
         frames.Chat();
         frames.Life();
         frames.Race();
+        report.Note("The town and the race menu rest without a window or sound, and the time of the runtime's compiler is left out.");
         report.Note("A frame is input, updates, layout and drawing of the real client against the real host, without the copy to a display.");
     }
 

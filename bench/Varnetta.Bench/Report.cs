@@ -20,6 +20,9 @@ internal sealed class Report
         Print(what, $"{Round(value)} {unit}", $"< {limit} {unit}", value < limit ? "ok" : "MISS", remark);
     }
 
+    /// <summary>A row that has no target.</summary>
+    public void Figure(string what, double value, string unit, string remark) => Print(what, $"{Round(value)} {unit}", "", "", remark);
+
     public void Detail(string line)
     {
         if (_showsDetails)
@@ -43,5 +46,5 @@ internal sealed class Report
     private static string Round(double value) => value.ToString(value >= 100 || double.IsInteger(value) ? "F0" : value >= 10 ? "F1" : "F2");
 
     private static void Print(string what, string measured, string target, string verdict, string remark) =>
-        Console.WriteLine($"{what,-46} {measured,9}  {target,9}  {verdict,-4}  {remark}".TrimEnd());
+        Console.WriteLine($"{what,-50} {measured,9}  {target,9}  {verdict,-4}  {remark}".TrimEnd());
 }

@@ -52,7 +52,25 @@ public partial class Node
     }
 
     /// <summary>Everything below this node in painting order, inactive nodes included.</summary>
-    public IEnumerable<Node> Descendants => Children.SelectMany(child => child.Descendants.Prepend(child));
+    public IEnumerable<Node> Descendants
+    {
+        get
+        {
+            var waiting = new Stack<Node>([this]);
+            while (waiting.TryPop(out var node))
+            {
+                if (node != this)
+                {
+                    yield return node;
+                }
+
+                for (var index = node.Children.Count - 1; index >= 0; index--)
+                {
+                    waiting.Push(node.Children[index]);
+                }
+            }
+        }
+    }
 
     /// <summary>The names from the root down to this node; unnamed nodes are left out.</summary>
     public string Path => string.Join('/', SelfAndAncestors.Reverse().Select(node => node.Name).Where(name => name.Length > 0));
