@@ -23,7 +23,7 @@ internal sealed class Frames(Report report, TestGame game, Window window)
         frames.Life();
         frames.Race();
         report.Note("The town and the race menu rest without a window or sound, and the time of the runtime's compiler is left out.");
-        report.Note("A frame is input, updates, layout and drawing of the real client against the real host, without the copy to a display.");
+        report.Note("A frame is input, updates, layout and drawing of the real client, without the copy to a display.");
     }
 
     private void Chat()
@@ -105,7 +105,8 @@ internal sealed class Frames(Report report, TestGame game, Window window)
             var before = Environment.CpuUsage.TotalTime;
             var frames = window.Time(() => Play(act));
             var work = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / Count;
-            report.Row($"{size.Width}x{size.Height} p99: {what}", frames.P99, limit, "ms", $"{frames.P99 / window.BareCopy():F0} x copy; {frames}");
+            var remark = $"{frames.P99 / window.BareCopy():F0} x copy; {frames}";
+            report.Row($"{size.Width}x{size.Height} p99: {what}", frames.P99, limit, "ms", remark);
             report.Detail($"{work:F1} ms of processor time a frame, on all cores together");
         }
 
@@ -127,15 +128,13 @@ internal sealed class Frames(Report report, TestGame game, Window window)
         Input.PointerLeave();
         game.World.Wait(5);
         var before = Work();
-        var frames = window.Time(() =>
+        for (var frame = 0; frame < FramesAtRest; frame++)
         {
-            for (var frame = 0; frame < FramesAtRest; frame++)
-            {
-                Thread.Sleep(FrameLoop.FrameTime);
-                game.World.Step();
-            }
-        });
-        report.Row($"at rest, of a core: {what}", 100 * (Work() - before) / (FramesAtRest * FrameLoop.FrameTime), 5, "%", $"{frames}");
+            Thread.Sleep(FrameLoop.FrameTime);
+            game.World.Step();
+        }
+
+        report.Row($"at rest, of a core: {what}", 100 * (Work() - before) / (FramesAtRest * FrameLoop.FrameTime), 5, "%");
 
         // The compiler is still catching up with the frames before, which is no part of resting.
         static TimeSpan Work() => Environment.CpuUsage.TotalTime - System.Runtime.JitInfo.GetCompilationTime();

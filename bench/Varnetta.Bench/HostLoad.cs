@@ -7,7 +7,7 @@ internal static class HostLoad
 {
     private const int YearsAlone = 200;
     private const int Crowd = 200;
-    private const int YearsInStep = 20;
+    private const int YearsInStep = 18;
     private const int YearsAtPace = 3;
 
     // Three times as fast as the host's own wait between years allows.
@@ -32,8 +32,8 @@ internal static class HostLoad
         report.Row($"{Crowd} players ageing at once, p99", paced.P99, 100, "ms", paced.ToString());
         report.Figure("  all asking in the same instant, p99", burst.P99, "ms", burst.ToString());
         report.Row("  errors", atPace.Count + inStep.Count - paced.Count - burst.Count, 1, "");
-        report.Note($"The {Crowd} players have a TLS connection each to a host process. For {YearsInStep} years all ask in the same instant;");
-        report.Note($"then each asks for a year every second, {YearsAtPace} times, with their starts spread evenly. Popups are answered, untimed.");
+        report.Note($"The {Crowd} players have a TLS connection each to a host process, and answer their popups untimed.");
+        report.Note($"For {YearsInStep} years all ask in the same instant. Then each asks once a second, {YearsAtPace} times, evenly spread.");
         players.ForEach(player => player.Dispose());
     }
 

@@ -2,7 +2,7 @@ using Varnetta.Client.Scenes.HorseRiding;
 
 namespace Varnetta.Bench;
 
-/// <summary>Ten lives and ten races in a process of their own, whose resident size is read after each pair. No collection is forced.</summary>
+/// <summary>Ten lives and ten races in a process of their own, whose size is read after each pair. No collection is forced.</summary>
 internal sealed class LongSitting(TestGame game)
 {
     public const string ChildArgument = "--long-sitting";

@@ -37,6 +37,7 @@ internal static class Program
                 _ => into => HostLoad.Measure(into).GetAwaiter().GetResult(),
             };
             measure(report);
+            report.Detail($"{report.Seconds:F0} s so far");
         }
 
         return report.Finish() ? 0 : 1;

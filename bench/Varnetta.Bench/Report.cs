@@ -14,6 +14,8 @@ internal sealed class Report
         Print("what", "measured", "target", "", "");
     }
 
+    public double Seconds => Stopwatch.GetElapsedTime(_started).TotalSeconds;
+
     public void Row(string what, double value, double limit, string unit, string remark = "")
     {
         _missed += value < limit ? 0 : 1;
@@ -38,8 +40,7 @@ internal sealed class Report
     {
         Console.WriteLine();
         _notes.ForEach(Console.WriteLine);
-        var seconds = Stopwatch.GetElapsedTime(_started).TotalSeconds;
-        Console.WriteLine($"{_missed} missed. Measured in {seconds:F0} s on {Environment.ProcessorCount} cores.");
+        Console.WriteLine($"{_missed} missed. Measured in {Seconds:F0} s on {Environment.ProcessorCount} cores.");
         return _missed == 0;
     }
 

@@ -18,7 +18,8 @@ internal static class StartUp
         Thread.Sleep(Rest);
         game.Process.Refresh();
         var share = (game.Process.TotalProcessorTime - before) / Rest;
-        report.Row("built game: the menu at rest, of a core", 100 * share, 5, "%", $"with music; {game.Process.WorkingSet64 >> 20} MB resident");
+        var remark = $"with music; {game.Process.WorkingSet64 >> 20} MB resident";
+        report.Row("built game: the menu at rest, of a core", 100 * share, 5, "%", remark);
         report.Note("The built game runs with its host embedded, on a new data folder and SDL's dummy video and audio drivers.");
 
         double SecondsTo(string scene) => game.WaitFor($"The scene {scene} is on the screen").At.TotalSeconds;

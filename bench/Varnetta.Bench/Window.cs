@@ -4,6 +4,7 @@ namespace Varnetta.Bench;
 internal sealed class Window : IDisposable
 {
     private readonly TestGame _game;
+    private readonly Stopwatch _sinceDrawn = Stopwatch.StartNew();
     private SKBitmap _pixels;
     private List<double>? _times;
 
@@ -12,6 +13,7 @@ internal sealed class Window : IDisposable
         _game = game;
         _pixels = Allocate(game.Stage.WindowSize);
         game.FrameEnded += Draw;
+        game.Resuming += DrawIfDue;
 
         // The rig keeps many threads ready for tests that block them. The game has no more than the runtime gives it.
         ThreadPool.SetMinThreads(Environment.ProcessorCount, 1);
@@ -28,7 +30,7 @@ internal sealed class Window : IDisposable
         _game.World.Step(3);
     }
 
-    /// <summary>The frames of a piece of play. Each counts all that the loop did since the one before: input, replies and drawing.</summary>
+    /// <summary>The frames of a piece of play. Each counts all that the loop did since the last: input, replies, drawing.</summary>
     public Samples Time(Action play)
     {
         var times = _times = [];
@@ -53,6 +55,7 @@ internal sealed class Window : IDisposable
     public void Dispose()
     {
         _game.FrameEnded -= Draw;
+        _game.Resuming -= DrawIfDue;
         _pixels.Dispose();
     }
 
@@ -67,5 +70,15 @@ internal sealed class Window : IDisposable
 
         _times?.Add(_game.LoopTime.Elapsed.TotalMilliseconds);
         _game.LoopTime.Reset();
+        _sinceDrawn.Restart();
+    }
+
+    // The rig's clock stands still while the game waits for the host. A real window goes on to its next frame.
+    private void DrawIfDue()
+    {
+        if (DrawsEvery == 1 && _sinceDrawn.Elapsed - _game.LoopTime.Elapsed > FrameLoop.FrameTime)
+        {
+            Draw();
+        }
     }
 }

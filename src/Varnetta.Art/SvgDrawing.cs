@@ -24,7 +24,7 @@ internal sealed class SvgDrawing : Drawing
         head.MoveToContent();
         var view = Numbers(head.GetAttribute("viewBox") ?? throw new InvalidDataException($"{file} has no viewBox."));
         _viewBox = SKRect.Create(view[0], view[1], view[2], view[3]);
-        _content = new(() => (ReadShapes(file), [.. XElement.Load(file).Descendants().Where(IsMark).Select(mark => ReadMark(mark, icons))]));
+        _content = new(() => (ReadShapes(file), [.. Marks(file).Select(mark => ReadMark(mark, icons))]));
     }
 
     public override SKSize Size => _viewBox.Size;
@@ -46,7 +46,8 @@ internal sealed class SvgDrawing : Drawing
         }
     }
 
-    private static bool IsMark(XElement element) => element.Attribute("data-icon") is not null;
+    private static IEnumerable<XElement> Marks(string file) =>
+        XElement.Load(file).Descendants().Where(element => element.Attribute("data-icon") is not null);
 
     private static (Drawing Icon, SKRect Box) ReadMark(XElement mark, IconSet icons)
     {

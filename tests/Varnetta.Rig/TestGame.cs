@@ -21,6 +21,9 @@ public sealed partial class TestGame
     /// <summary>Raised where a window would draw.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>Raised between frames, before the loop takes up what it was waiting for.</summary>
+    public event Action? Resuming;
+
     public TestWorld World { get; }
 
     /// <summary>Runs while the game's loop is at work, and stands while the rig waits or searches.</summary>
@@ -161,6 +164,7 @@ public sealed partial class TestGame
     {
         if (App.Loop.HasPosted)
         {
+            Resuming?.Invoke();
             Do(App.Loop.RunPosted);
         }
     }

@@ -11,10 +11,12 @@ internal static class Bands
         var bands = new SKRectI[count];
         for (var band = 0; band < count; band++)
         {
-            bands[band] = area with { Top = area.Top + (area.Height * band / count), Bottom = area.Top + (area.Height * (band + 1) / count) };
+            bands[band] = area with { Top = Edge(band), Bottom = Edge(band + 1) };
         }
 
         return bands;
+
+        int Edge(int band) => area.Top + (area.Height * band / count);
     }
 
     /// <summary>Calls <paramref name="paint"/> for each band, with a canvas that has the origin of the whole.</summary>

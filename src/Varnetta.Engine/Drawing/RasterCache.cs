@@ -27,7 +27,8 @@ internal sealed class RasterCache(FrameLoop loop, Action arrived) : IDisposable
     {
         var subject = job.Key.Subject;
         var (isLarge, isOnItsWay) = (job.Key.Pixels >= LargePixels, _painting.ContainsKey(subject));
-        if ((isLarge || isOnItsWay) && _last.TryGetValue(subject, out var other) && SameShape(other, job.Key) && TryGet(other, out var image))
+        if ((isLarge || isOnItsWay) && _last.TryGetValue(subject, out var other) && SameShape(other, job.Key)
+            && TryGet(other, out var image))
         {
             if (!isOnItsWay)
             {
