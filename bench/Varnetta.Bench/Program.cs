@@ -5,8 +5,9 @@ internal static class Program
 {
     private const string Details = "--details";
 
-    // Openings come before frames, so that each is the first in this process. The long sitting is over before frames are timed.
-    private static readonly string[] Sections = ["start", "openings", "memory", "frames", "host"];
+    // Openings come before frames, so that each is the first in this process. The long sitting runs at the lowest priority
+    // from the end of the timed start, and is over before frames are timed.
+    private static readonly string[] Sections = ["start", "openings", "host", "memory", "frames"];
 
     private static int Main(string[] args)
     {
@@ -25,14 +26,14 @@ internal static class Program
         }
 
         var report = new Report(args.Contains(Details));
-        using var sitting = asked.Contains("memory") ? LongSitting.Start() : null;
+        var sitting = new Lazy<Process?>(() => asked.Contains("memory") ? LongSitting.Start() : null);
         foreach (var section in Sections.Intersect(asked))
         {
             Action<Report> measure = section switch
             {
-                "start" => StartUp.Measure,
+                "start" => into => StartUp.Measure(into, afterStart: () => _ = sitting.Value),
                 "openings" => Openings.Measure,
-                "memory" => into => LongSitting.Measure(into, sitting!),
+                "memory" => into => LongSitting.Measure(into, sitting.Value!),
                 "frames" => Frames.Measure,
                 _ => into => HostLoad.Measure(into).GetAwaiter().GetResult(),
             };

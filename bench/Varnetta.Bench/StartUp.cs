@@ -7,11 +7,12 @@ internal static class StartUp
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(2);
 
-    public static void Measure(Report report)
+    public static void Measure(Report report, Action afterStart)
     {
         using var game = new GameProcess("--window", "1600x800", "--log-level", "debug");
         report.Row("built game: start to first picture", SecondsTo(SceneNames.Loading), 1, "s");
         report.Row("built game: first start to the menu", SecondsTo(SceneNames.MainMenu), 5.5, "s");
+        afterStart();
 
         Thread.Sleep(Settling);
         var before = game.Process.TotalProcessorTime;
