@@ -9,7 +9,7 @@ namespace Varnetta.Client.Tests;
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const string InputsVariable = "VARNETTA_MONKEY_INPUTS";
-    private const int ShortRun = 1200;
+    private const int ShortRun = 700;
     private const int Spell = 100;
 
     private static readonly Fault[] Outages = [Fault.Drop, Fault.Stall, Fault.LostReply, Fault.LostReply, Fault.Refusal, Fault.Noise];

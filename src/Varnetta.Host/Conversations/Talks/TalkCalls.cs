@@ -43,7 +43,7 @@ internal sealed class TalkCalls(Worlds worlds, TalkContent content)
 
         (memory.LastVisit, memory.Had[talk.Id], life.Uses[VisitKey]) = (call.Now, life.Age, 1);
         new Dialogue(content, memory, visitor).Begin(talk, isVisit: true);
-        worlds.Save(call, moment);
+        Worlds.SaveUnseen(call, life);
         return Send(call, memory, visitor);
     }
 

@@ -65,5 +65,9 @@ public sealed partial class BuildingViewer
         {
             Accept(world, done.CloseActionsDialog);
         }
+        else
+        {
+            await _scene.CatchUp(reply.Status_Code);
+        }
     }
 }

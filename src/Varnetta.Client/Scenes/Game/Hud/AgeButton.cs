@@ -62,7 +62,7 @@ public sealed class AgeButton : Component
         }
     }
 
-    private void RestartWait() => (IsAllowed, _passedTime, _requireTime) = (false, 0, (GameData.world?.TimeToAgeMs ?? 0) / 1000f);
+    internal void RestartWait() => (IsAllowed, _passedTime, _requireTime) = (false, 0, (GameData.world?.TimeToAgeMs ?? 0) / 1000f);
 
     private void Clicked()
     {
@@ -89,7 +89,8 @@ public sealed class AgeButton : Component
     {
         try
         {
-            if (await WithLoading(Ask(request)) is { World: { } world } year)
+            var reply = await WithLoading(Ask(request));
+            if (reply.Response is { World: { } world } year)
             {
                 App.Life.Characteristic = year.Characteristic ?? "";
                 Run(PlayFading);
@@ -99,6 +100,10 @@ public sealed class AgeButton : Component
                 world.Changed(App);
                 Run(StartCacheIcons);
             }
+            else
+            {
+                await _scene.CatchUp(reply.Status_Code);
+            }
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
@@ -107,11 +112,11 @@ public sealed class AgeButton : Component
         }
     }
 
-    private async Task<ApiAgeWorldResponse?> Ask(Func<Task<API_Response<ApiAgeWorldResponse>>> request)
+    private async Task<API_Response<ApiAgeWorldResponse>> Ask(Func<Task<API_Response<ApiAgeWorldResponse>>> request)
     {
         var reply = await request();
         await GameData.RefreshWorldCompanies(true);
-        return reply.Response;
+        return reply;
     }
 
     private async Task PlayFading()

@@ -43,7 +43,7 @@ public sealed class MainMenuButton : Component
     }
 
     // The overlay keeps input out until the menu has taken this scene's place.
-    private void Show_Main_menu()
+    internal void Show_Main_menu()
     {
         GameManager.ShowLoading();
         GameManager.PlayStartMusic();

@@ -86,6 +86,10 @@ public sealed class NotificationPopup : Dialog
             {
                 _scene.BuildingViewer.Accept(world, done.CloseActionsDialog);
             }
+            else
+            {
+                await _scene.CatchUp(reply.Status_Code);
+            }
         }
 
         Close();

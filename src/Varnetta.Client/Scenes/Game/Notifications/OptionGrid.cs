@@ -9,7 +9,8 @@ internal sealed class OptionGrid : Grid
     public OptionGrid(ClientNotification notification, Action<byte> choose)
         : base(1)
     {
-        var (options, layout) = (notification.Options ?? [], notification.Layout);
+        // Without a button there would be no getting past it.
+        var (options, layout) = (notification.Options is { Length: > 0 } given ? given : ["باشه"], notification.Layout);
         var count = Math.Min(options.Length, MostOptions);
         var narrowColumns = layout switch
         {

@@ -1,0 +1,34 @@
+namespace Varnetta.Client.Scenes.Game;
+
+public sealed partial class GameScene
+{
+    /// <summary>
+    /// Follows a year, an action or an answer that brought no world. After a lost reply the server is ahead of the held world and
+    /// refuses whatever does not fit its own, so the world is read again. Otherwise a popup that never arrived would block the life.
+    /// </summary>
+    internal async Task CatchUp(int status)
+    {
+        if (status is API_Response.Failed or API_Response.NotRenewed)
+        {
+            GameManager.ShowErrorToast();
+            return;
+        }
+
+        var read = await WithLoading(Game.Read_World_Data(GameData.Current_World_ID));
+        if (read.Response is { World: { } world } stored)
+        {
+            GameData.Inventory = stored.Inventory ?? GameData.Inventory;
+            BuildingViewer.Accept(world, closeActionsDialog: false);
+            Hud.AgeButton.RestartWait();
+        }
+        else if (GameData.Current_World_ID.Length == 0)
+        {
+            // The player's record has told of a death that the town never heard of.
+            Hud.MainMenuButton.Show_Main_menu();
+        }
+        else
+        {
+            GameManager.ShowErrorToast();
+        }
+    }
+}
