@@ -13,6 +13,7 @@ public sealed class NotificationTests : IDisposable
     public void Every_layout_fits_and_a_failed_answer_brings_the_popup_back()
     {
         _game.Wire.Refuse(Routes.DoServerEventAction);
+        _game.Wire.Refuse(Routes.ReadWorldData);
         foreach (var (layout, options) in Enum.GetValues<NotificationLayout>().Zip([3, 2, 1, 1, 2, 2, 6, 4, 7]))
         {
             _game.ChangeHeldWorld(world => world.Notifications = [Event(layout, options)]);
