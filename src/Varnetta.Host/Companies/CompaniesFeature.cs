@@ -21,9 +21,9 @@ internal sealed class CompaniesFeature(HostServices host) : Feature, ILifeFeatur
         var owners = new OwnerCalls(new Worlds(host));
         routes.Map<ApiGetWorldCompaniesRequest, ApiGetWorldCompaniesResponse>(Routes.CompanyGetWorldCompanies, OwnerCalls.List);
         routes.Map<ApiCreateNewCompanyRequest, ApiCreateNewCompanyResponse>(Routes.CompanyCreateNew, owners.Found);
-        routes.Map<ApiAddBudgetRequest>(Routes.CompanyAddBudget, owners.AddBudget);
-        routes.Map<ApiSellProducedItemsRequest, ApiSellProducedItemsResponse>(Routes.CompanySellProducedItems, owners.Sell);
-        routes.Map<ApiUpgradeCompanyRequest, ApiUpgradeCompanyResponse>(Routes.CompanyUpgrade, owners.Improve);
+        routes.Map<ApiAddBudgetRequest>(Routes.CompanyAddBudget, OwnerCalls.AddBudget);
+        routes.Map<ApiSellProducedItemsRequest, ApiSellProducedItemsResponse>(Routes.CompanySellProducedItems, OwnerCalls.Sell);
+        routes.Map<ApiUpgradeCompanyRequest, ApiUpgradeCompanyResponse>(Routes.CompanyUpgrade, OwnerCalls.Improve);
         routes.Map<ApiDissolveCompanyRequest, ApiDissolveCompanyResponse>(Routes.CompanyDissolve, owners.Dissolve);
 
         var workers = new WorkerCalls(new Worlds(host));

@@ -46,23 +46,23 @@ internal sealed class OwnerCalls(Worlds worlds)
         return new() { World = worlds.SaveAndShow(call, moment) };
     }
 
-    public void AddBudget(PlayerCall call, ApiAddBudgetRequest request) => Manage(call, request.WorldId, request.CompanyId, (life, firm) =>
+    public static void AddBudget(PlayerCall call, ApiAddBudgetRequest order) => Manage(call, order.WorldId, order.CompanyId, (life, firm) =>
     {
         // A client that missed the reply asks again with the same figures, and must not pay twice.
-        var topUp = $"{request.CurrentBudget}+{request.Amount}";
+        var topUp = $"{order.CurrentBudget}+{order.Amount}";
         if (topUp != firm.LastTopUp)
         {
-            Refusal.Unless(request.Amount > 0 && request.Amount <= life.Money && firm.Budget + request.Amount <= MostBudget);
-            life.Money -= request.Amount;
-            firm.Budget += request.Amount;
+            Refusal.Unless(order.Amount > 0 && order.Amount <= life.Money && firm.Budget + order.Amount <= MostBudget);
+            life.Money -= order.Amount;
+            firm.Budget += order.Amount;
             firm.LastTopUp = topUp;
         }
     });
 
-    public ApiSellProducedItemsResponse Sell(PlayerCall call, ApiSellProducedItemsRequest request) =>
+    public static ApiSellProducedItemsResponse Sell(PlayerCall call, ApiSellProducedItemsRequest request) =>
         new() { Companies = Show(call, Manage(call, request.WorldId, request.CompanyId, (_, firm) => firm.SellStock())) };
 
-    public ApiUpgradeCompanyResponse Improve(PlayerCall call, ApiUpgradeCompanyRequest request)
+    public static ApiUpgradeCompanyResponse Improve(PlayerCall call, ApiUpgradeCompanyRequest request)
     {
         var upgrade = (request.UpgradeProduct, request.UpgradeProduction, request.UpgradeSales, request.UpgradeStocks) switch
         {
@@ -98,13 +98,13 @@ internal sealed class OwnerCalls(Worlds worlds)
         return [.. Firms.Of(call, life.Id).Select(FirmView.ForOwner)];
     }
 
-    private Life Manage(PlayerCall call, string? worldId, long companyId, Action<Life, Firm> change)
+    private static Life Manage(PlayerCall call, string? worldId, long companyId, Action<Life, Firm> change)
     {
         var (moment, firm) = Open(call, worldId, companyId);
         change(moment.Life, firm);
         Firms.Save(call, firm);
         Appraise(call, moment.Life);
-        worlds.Save(call, moment);
+        Worlds.SaveUnseen(call, moment.Life);
         return moment.Life;
     }
 }

@@ -4,7 +4,7 @@ using Varnetta.Protocol;
 namespace Varnetta.Host.Market;
 
 /// <summary>The trade centre. Clients simulate the prices and send them; the host checks them and keeps the holdings.</summary>
-internal sealed class MarketFeature(HostServices host) : Feature, ILifeFeature
+internal sealed class MarketFeature : Feature, ILifeFeature
 {
     // The most that one holding may be worth, far enough from the limits of every sum that it enters.
     private const double MostWorth = 1e15;
@@ -18,7 +18,6 @@ internal sealed class MarketFeature(HostServices host) : Feature, ILifeFeature
         """;
 
     private readonly Listings _listings = Listings.BuiltIn;
-    private readonly Worlds _worlds = new(host);
 
     public override string Name => "market";
 
@@ -77,6 +76,6 @@ internal sealed class MarketFeature(HostServices host) : Feature, ILifeFeature
         call.Db.Execute("INSERT OR REPLACE INTO Holdings VALUES (@Id, @stockId, @qty)", new { life.Id, stockId = stock.Id, qty });
         life.OtherAssets["stocks"] = Holdings(call, life)
             .Sum(held => (long)((double)held.Qty * (_listings.Find(held.StockId)?.BasePrice ?? 0)));
-        _worlds.Save(call, moment);
+        Worlds.SaveUnseen(call, life);
     }
 }

@@ -4,7 +4,7 @@ using Varnetta.Protocol;
 namespace Varnetta.Host.Shop;
 
 /// <summary>The store's offers and promotion, the rewards for videos, and the easter eggs.</summary>
-internal sealed class ShopFeature(HostServices host) : Feature, ILifeFeature
+internal sealed class ShopFeature : Feature, ILifeFeature
 {
     public override string Name => "shop";
 
@@ -13,7 +13,7 @@ internal sealed class ShopFeature(HostServices host) : Feature, ILifeFeature
     public override void Map(RouteTable routes)
     {
         routes.Map<ApiDemoPurchasePayload, ApiDemoPurchaseResponse>(Routes.DemoPurchase, DemoCheckout.Purchase);
-        routes.Map<APIAdsVideoRewardPayload>(Routes.AdsVideoReward, new VideoRewards(new Worlds(host)).Claim);
+        routes.Map<APIAdsVideoRewardPayload>(Routes.AdsVideoReward, VideoRewards.Claim);
     }
 
     public override void FillUserData(PlayerCall call, ApiUserDataResponse data)

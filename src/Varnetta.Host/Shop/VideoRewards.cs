@@ -5,15 +5,14 @@ using Varnetta.Protocol;
 namespace Varnetta.Host.Shop;
 
 /// <summary>Pays for a watched video: with money, or by raising the characteristic that a pack stands for.</summary>
-internal sealed class VideoRewards(Worlds worlds)
+internal static class VideoRewards
 {
     // The client works out the amount. This is its airplane at the longest streak and the luckiest draw.
     private const long MostMoney = 40_499_999;
 
-    public void Claim(PlayerCall call, APIAdsVideoRewardPayload request)
+    public static void Claim(PlayerCall call, APIAdsVideoRewardPayload request)
     {
-        var moment = Worlds.Open(call, request.WorldId);
-        var life = moment.Life;
+        var life = Worlds.Open(call, request.WorldId).Life;
         const int Gain = Economy.CharacteristicPercentPerVideo;
         WatchedVideos.Redeem(call, request.ValidationId);
         _ = (request.Item, request.Money) switch
@@ -25,11 +24,6 @@ internal sealed class VideoRewards(Worlds worlds)
             (InventoryItemType.LookPack, 0) => life.Look += Gain,
             _ => throw new Refusal("no video gives that"),
         };
-
-        // The reply has no world, and a popup that the client has not heard of would block its next year.
-        var known = life.Popups.Count;
-        Legacy.AwardAchievements(moment);
-        life.Popups.RemoveRange(known, life.Popups.Count - known);
-        worlds.Save(call, moment);
+        Worlds.SaveUnseen(call, life);
     }
 }

@@ -4,10 +4,9 @@ using Varnetta.Protocol;
 namespace Varnetta.Host.Travel;
 
 /// <summary>The terminal: trips, and moves to another city.</summary>
-internal sealed class TravelFeature(HostServices host) : Feature, ILifeFeature
+internal sealed class TravelFeature : Feature, ILifeFeature
 {
     private readonly IReadOnlyList<Destination> _destinations = Destination.All;
-    private readonly Worlds _worlds = new(host);
 
     public override string Name => "travel";
 
@@ -34,15 +33,15 @@ internal sealed class TravelFeature(HostServices host) : Feature, ILifeFeature
         var destination = _destinations.FirstOrDefault(place => place.Id == request.DestinationId);
         Refusal.Unless(destination is not null && request is { Type: <= Fares.Luxury, Companion: <= Fares.WithFriends });
         Trips.Travel(moment.Life, destination, request.Type, request.Companion);
-        _worlds.Save(call, moment);
+        Worlds.SaveUnseen(call, moment.Life);
     }
 
-    private void Immigrate(PlayerCall call, ApiImmigratePayload request)
+    private static void Immigrate(PlayerCall call, ApiImmigratePayload request)
     {
         var moment = Worlds.Open(call, request.WorldId);
         var city = moment.Content.Geography.Find(request.DestinationCityId);
         Refusal.Unless(city is not null && city != moment.City);
         Trips.Move(moment, city);
-        _worlds.Save(call, moment);
+        Worlds.SaveUnseen(call, moment.Life);
     }
 }

@@ -75,7 +75,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public async Task An_achievement_earned_by_a_video_leaves_no_popup_that_the_client_would_never_see()
+    public async Task An_achievement_waits_for_a_reply_whose_world_the_client_will_see()
     {
         await using var host = await TestHost.StartAsync();
         var player = await host.RegisterAsync();
@@ -86,9 +86,12 @@ public sealed class ShopTests
 
         var video = new APIAdsVideoRewardPayload { ValidationId = "555555555", WorldId = life.Id, Money = 10_000_000 };
         await player.CallAsync(Routes.AdsVideoReward, video);
+        await player.CallAsync(Routes.BuyStock, new ApiBuyStocksPayload { WorldId = life.Id, StockId = 2, Qty = 1, Price = 3000 });
+        await player.CallAsync(Routes.Travel, new ApiTravelPayload { WorldId = life.Id, DestinationId = 1 });
+        Assert.Empty((await life.ReadAsync()).Notifications!);
 
-        var world = await life.ReadAsync();
-        Assert.Equal((achievements + 1, 0), (world.Achievements!.Length, world.Notifications!.Length));
+        await player.CallAsync(Routes.TradeInventory, new ApiTradeInventoryPayload { WorldId = life.Id, Type = TradeType.MoneyPack1 });
+        Assert.True((await life.ReadAsync()).Achievements!.Length > achievements);
     }
 
     [Fact]

@@ -13,14 +13,15 @@ internal sealed class ChoiceCalls(Worlds worlds)
         if (request.ServerActionIndex < 0)
         {
             Refusal.Unless(worlds.Features.Any(feature => feature.TryAct(call, moment, request)), "no such action");
-        }
-        else
-        {
-            var offer = before.Offers.FirstOrDefault(offer => offer.Number == request.ServerActionIndex);
-            Refusal.Unless(offer is { Item.Event: not null, IsOpen: true } && moment.Life.Money >= offer.Item.Cost);
-            offer.Take();
+
+            // The client ignores the world of an egg's reply.
+            Worlds.SaveUnseen(call, moment.Life);
+            return new() { World = worlds.Show(call, moment) };
         }
 
+        var offer = before.Offers.FirstOrDefault(offer => offer.Number == request.ServerActionIndex);
+        Refusal.Unless(offer is { Item.Event: not null, IsOpen: true } && moment.Life.Money >= offer.Item.Cost);
+        offer.Take();
         return new() { World = worlds.SaveAndShow(call, moment), CloseActionsDialog = HasLostPages(before, moment) };
     }
 
