@@ -9,6 +9,8 @@ public sealed class AdsManager(GameApp app)
     public static readonly TimeSpan AdsLoadingTimeout = TimeSpan.FromSeconds(10);
     public static readonly TimeSpan AdsViewInterval = TimeSpan.FromSeconds(120);
 
+    private const int Refused = 300;
+
     private IAdsProvider? _adivery;
     private IAdsProvider? _tapsell;
 
@@ -48,6 +50,24 @@ public sealed class AdsManager(GameApp app)
         var tapsellFirst = app.Random.Next(100) <= app.Services.TemporaryData.TapsellAdsProbability;
         var (first, second) = tapsellFirst ? (_tapsell, _adivery) : (_adivery, _tapsell);
         return await (await first.CanSeeRewardedAd(placement) ? first : second).PlayRewarded(placement);
+    }
+
+    /// <summary>Awaits the request for a video's reward, and explains a refusal: the host's gate outlasts a restart of the game.</summary>
+    public Task<API_Response> Redeem(Task<API_Response> request) => Redeem(request, reply => reply.Status_Code);
+
+    /// <inheritdoc cref="Redeem(Task{API_Response})"/>
+    public Task<API_Response<T>> Redeem<T>(Task<API_Response<T>> request)
+        where T : class => Redeem(request, reply => reply.Status_Code);
+
+    private async Task<T> Redeem<T>(Task<T> request, Func<T, int> statusOf)
+    {
+        var reply = await request;
+        if (statusOf(reply) == Refused)
+        {
+            app.GameManager.ShowToast("جایزه‌ی این ویدیو پذیرفته نشد. میان دو ویدیو باید دو دقیقه فاصله باشد.");
+        }
+
+        return reply;
     }
 
     // The game is played without adverts sooner than not at all.

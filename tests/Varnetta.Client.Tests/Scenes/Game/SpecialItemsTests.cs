@@ -49,6 +49,16 @@ public sealed class SpecialItemsTests : IDisposable
     }
 
     [Fact]
+    public void A_video_that_the_host_refuses_is_explained()
+    {
+        _world.Log.ExpectFailedCalls();
+        _game.Wire.Refuse(Routes.AdsVideoReward);
+        _game.Press("Hud/Health");
+        _game.Press("btnAds");
+        _game.WatchVideo().WaitForToast("دو دقیقه");
+    }
+
+    [Fact]
     public void Bars_change_into_money_and_the_last_bronze_one_makes_way_for_a_video()
     {
         _game.Do(() => _game.Town().NotEnoughMoney(1));

@@ -71,7 +71,7 @@ internal sealed partial class AiChat
         {
             GameManager.ShowLoading();
             await NextFrame();
-            if ((await WithLoading(AIChat.AdsToCredit(validationId))).Response is { } reward)
+            if ((await WithLoading(AdsManager.Redeem(AIChat.AdsToCredit(validationId)))).Response is { } reward)
             {
                 TakeCredit(reward.NewCredit);
             }

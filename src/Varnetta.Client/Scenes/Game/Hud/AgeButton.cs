@@ -46,7 +46,7 @@ public sealed class AgeButton : Component
     {
         if (await _scene.PlayNextYearVideo() is { } validationId)
         {
-            await SkipWait(() => Game.Age_World_With_Video(GameData.Current_World_ID, validationId));
+            await SkipWait(() => AdsManager.Redeem(Game.Age_World_With_Video(GameData.Current_World_ID, validationId)));
         }
     }
 

@@ -83,7 +83,8 @@ public sealed partial class SpecialItems : Dialog
             return false;
         }
 
+        var worldId = GameData.Current_World_ID;
         return await WithLoading(AdsManager.PlayRewarded(placement)) is (true, var validationId)
-            && (await WithLoading(Game.AdsVideoReward(validationId, item, GameData.Current_World_ID, money))).Success;
+            && (await WithLoading(AdsManager.Redeem(Game.AdsVideoReward(validationId, item, worldId, money)))).Success;
     }
 }
