@@ -64,12 +64,14 @@ public sealed class Modal
 
     private void Ease(float target, float seconds)
     {
-        var from = _shown;
+        var (from, steps) = (_shown, 0);
         _host.Animate(seconds, channel: nameof(Modal), apply: t =>
         {
             _shown = float.Lerp(from, target, t);
             _host.Background = new Fill(_scrim.WithAlpha((byte)(_scrim.Alpha * _shown)));
-            Panel.Alpha = _shown;
+
+            // The panel is held back for a frame, so that one frame builds it and the next paints it.
+            Panel.Alpha = target > 0 && t < 1 && steps++ < 2 ? 0 : _shown;
             Panel.Offset = new SKPoint(0, (1 - _shown) * Rise);
             if (t == 1 && target == 0)
             {
