@@ -34,9 +34,10 @@ public sealed class ArtLibrary
     /// <summary>The library of the files beside the executable. They never change, so all callers share it.</summary>
     public static ArtLibrary Load() => Shipped.Value;
 
-    /// <summary>A drawing by its name ("items/elixir") or an icon by its emoji ("🎁"); null when there is none.</summary>
-    public Drawing? Find(string name) => _drawings.TryGetValue(name, out var drawing) ? drawing.Value : _icons.Find(name);
+    /// <summary>A drawing by its name ("items/elixir"), an icon by its emoji ("🎁") or a <see cref="Bust"/>; else null.</summary>
+    public Drawing? Find(string name) => _drawings.TryGetValue(name, out var drawing) ? drawing.Value : FindBust(name) ?? _icons.Find(name);
 
+<<<<<<< HEAD
     /// <summary>Reads the drawings that dialogs show on their first frame. Backdrops are painted ahead by their scenes.</summary>
     public void PreloadSmallDrawings()
     {
@@ -47,9 +48,17 @@ public sealed class ArtLibrary
     }
 
     public bool Has(string name) => _drawings.ContainsKey(name) || _icons.Find(name) is not null;
+=======
+    public bool Has(string name) => _drawings.ContainsKey(name) || Find(name) is not null;
+>>>>>>> b60d979 (Give people shoulders and one arch to stand in; lay out the profile; number equal answers)
 
     /// <summary>The library owns the typeface: do not dispose it.</summary>
     public SKTypeface Font(FontFace face) => _fonts[face].Value;
+
+    private Bust? FindBust(string name) =>
+        name.StartsWith(Bust.Prefix, StringComparison.Ordinal) && name[Bust.Prefix.Length..] is var emoji && _icons.Find(emoji) is { } face
+            ? new Bust(emoji, face)
+            : null;
 
     private static SKTypeface ReadFont(string folder, FontFace face)
     {

@@ -2,7 +2,6 @@ using System.Net;
 using SkiaSharp;
 using Varnetta.Art;
 using Varnetta.Host.Pictures;
-using Varnetta.Protocol;
 
 namespace Varnetta.Host.Tests;
 
@@ -16,17 +15,8 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void Every_portrait_has_a_picture_at_every_age()
-    {
-        var faces =
-            from gender in Enum.GetValues<Gender>()
-            from skin in Enum.GetValues<SkinTone>()
-            from hair in Enum.GetValues<HairStyle>()
-            from age in Enumerable.Range(0, 120)
-            select new Portrait(gender, skin, hair).EmojiAt(age);
-
-        Assert.DoesNotContain(faces.Distinct(), face => !ArtLibrary.Load().Has(face));
-    }
+    public void Every_portrait_has_a_picture_at_every_age() =>
+        Assert.DoesNotContain(Portrait.EveryPicture, face => !ArtLibrary.Load().Has(face));
 
     [Fact]
     public void Most_people_have_dark_hair_and_relatives_take_after_each_other()

@@ -25,7 +25,7 @@ internal sealed class PictureFiles
     private PictureFiles(ArtLibrary art)
     {
         _art = art;
-        _names = new(() => art.DrawingNames.Concat(art.IconNames).ToFrozenDictionary(ImageId.Of));
+        _names = new(() => art.DrawingNames.Concat(art.IconNames).Concat(Portrait.EveryPicture).ToFrozenDictionary(ImageId.Of));
     }
 
     public static PictureFiles Of(ArtLibrary art) => ByLibrary.GetValue(art, library => new PictureFiles(library));

@@ -1,3 +1,4 @@
+using Varnetta.Art;
 using Varnetta.Protocol;
 
 namespace Varnetta.Host.Pictures;
@@ -25,6 +26,15 @@ public enum HairStyle
 public readonly record struct Portrait(Gender Gender, SkinTone Skin, HairStyle Hair)
 {
     private const string Joiner = "\u200D";
+    private const int OldAge = 70;
+
+    /// <summary>The name of every picture that a face can have at some age.</summary>
+    public static IEnumerable<string> EveryPicture => (
+        from gender in Enum.GetValues<Gender>()
+        from skin in Enum.GetValues<SkinTone>()
+        from hair in Enum.GetValues<HairStyle>()
+        from age in Enumerable.Range(0, OldAge + 1)
+        select new Portrait(gender, skin, hair).PictureAt(age)).Distinct();
 
     public bool IsMale => Gender == Gender.Male;
 
@@ -58,14 +68,14 @@ public readonly record struct Portrait(Gender Gender, SkinTone Skin, HairStyle H
         return new(gender, Skin, inherits ? Hair : chance.Next(2) == 0 ? HairStyle.Plain : HairStyle.Traditional);
     }
 
-    public string ImageAt(int age) => ImageId.Of(EmojiAt(age));
+    public string ImageAt(int age) => ImageId.Of(PictureAt(age));
 
-    public string EmojiAt(int age) => age switch
+    private string PictureAt(int age) => Bust.Prefix + age switch
     {
         < 4 => "👶" + Tone,
         < 18 => (IsMale ? "👦" : "👧") + Tone,
         < 55 => InPrime(),
-        < 70 => Adult + Joiner + "🦳",
+        < OldAge => Adult + Joiner + "🦳",
         _ => (IsMale ? "👴" : "👵") + Tone,
     };
 

@@ -13,15 +13,15 @@ public static partial class ChatText
     public static string TranslateDate(DateTime sentDateUTC, DateTime utcNow) => (utcNow - sentDateUTC) switch
     {
         { TotalMinutes: < 1 } => "لحظاتی پیش",
-        { TotalMinutes: < 60 and var minutes } => Ago(minutes, "دقیقه"),
-        { TotalHours: < 24 and var hours } => Ago(hours, "ساعت"),
-        { TotalDays: < 7 and var days } => Ago(days, "روز"),
-        { TotalDays: < 32 and var days } => Ago(days / 7, "هفته"),
-        { TotalDays: < 365 and var days } => Ago(days / 30, "ماه"),
-        { TotalDays: var days } => Ago(days / 365.25, "سال"),
+        { TotalMinutes: < 60 and var minutes } => Ago(minutes, " دقیقه پیش"),
+        { TotalHours: < 24 and var hours } => Ago(hours, " ساعت پیش"),
+        { TotalDays: < 7 and var days } => Ago(days, " روز پیش"),
+        { TotalDays: < 32 and var days } => Ago(days / 7, " هفته پیش"),
+        { TotalDays: < 365 and var days } => Ago(days / 30, " ماه پیش"),
+        { TotalDays: var days } => Ago(days / 365.25, " سال پیش"),
     };
 
-    private static string Ago(double count, string unit) => $"{(long)Math.Round(count, MidpointRounding.AwayFromZero)} {unit} پیش";
+    private static string Ago(double count, string unit) => $"{(long)Math.Round(count, MidpointRounding.AwayFromZero)}{unit}";
 
     private static string Translate(Match code)
     {

@@ -5,18 +5,16 @@ internal sealed class ConversationPerson : Column
 {
     private const float SpecialScale = 1.5f;
 
-    private readonly Picture _avatar = new() { Name = "Avatar", Margin = new Edges(110, 40, 20, 40), Pivot = new(0.5f, 1) };
-    private readonly Node _arch = new() { Width = 560, Height = 580, AlignX = Align.Center };
+    private readonly PortraitArch _arch = new(580) { Width = 560, AlignX = Align.Center };
     private readonly Label _text =
         new() { Name = "Text", Style = Fonts.Button.OnDark(), Align = Align.Center, IsMarkup = true, Wrap = true };
 
     public ConversationPerson()
     {
         Name = "Person";
-        _arch.Children.Add(_avatar);
         var board = new Node
         {
-            Margin = new Edges(Top: -30),
+            Margin = new Edges(Top: -8),
             Padding = Edges.Of(24, 18),
             Background = Skins.Sign with { Border = Palette.Primary, Radius = Metrics.TileRadius },
             Children = { _text },
@@ -27,8 +25,8 @@ internal sealed class ConversationPerson : Column
     public void Set(ConversationMessage message, Sprite portrait)
     {
         _text.Text = $"{Markup.Escape(message.PersonName ?? "")}\r\n<size=85%>{Markup.Escape(message.PersonTitle ?? "")}</size>";
-        _avatar.Sprite = portrait;
-        _avatar.Scale = _avatar.Detail = message.SpecialCharacter ? SpecialScale : 1;
+        _arch.Portrait.Sprite = portrait;
+        _arch.Portrait.Scale = _arch.Portrait.Detail = message.SpecialCharacter ? SpecialScale : 1;
         _arch.Background = message.SpecialCharacter ? null : ArchSkin.Tiled();
     }
 }

@@ -72,9 +72,11 @@ public sealed class AgeButton : Component
         }
         else
         {
-            _scene.WaitDialog.Open();
+            ShowWaitDialog();
         }
     }
+
+    private void ShowWaitDialog() => _scene.WaitDialog.Open();
 
     private async Task SkipWait(Func<Task<API_Response<ApiAgeWorldResponse>>> request)
     {

@@ -4,7 +4,7 @@ namespace Varnetta.Client.Scenes.Game;
 internal sealed class PersonInfoDialog : Dialog
 {
     public PersonInfoDialog(GameApp app)
-        : base(app, "شناسنامه", 1900, 1160) => Name = "dlgPersonInfo";
+        : base(app, "شناسنامه", 2200) => Name = "dlgPersonInfo";
 
     protected override void OnEnable()
     {
@@ -13,38 +13,60 @@ internal sealed class PersonInfoDialog : Dialog
             return;
         }
 
-        var description = new Label(Describe(world))
+        var card = new PortraitCard(world.Fullname ?? "");
+        LoadInto(card.Picture, world.Avatar);
+        var facts = new Column
         {
             Name = "Desc",
-            Style = Fonts.Button with { Size = 52, LineHeight = 1.7f },
-            IsMarkup = true,
-            Wrap = true,
-        };
-        Body.Children.ReplaceWith(new Row
-        {
             Grow = 1,
-            Gap = Metrics.GridGap,
-            AlignItems = Align.Stretch,
+            Gap = 16,
             Children =
             {
-                new PortraitCard(LoadInto(new Picture { Name = "Avatar" }, world.Avatar), world.Fullname ?? ""),
-                new Node
-                {
-                    Grow = 1,
-                    Padding = Edges.Of(20, 28),
-                    Background = Skins.Info,
-                    Children = { new ScrollView(description) { Padding = Edges.Of(44, 0), BarColor = Palette.Accent } },
-                },
+                Fact("🎂", "سن: ", $"{world.Age} سال"),
+                Fact("🍼", "زاده: ", world.BirthCityName),
+                Fact("🏡", "ساکن: ", world.CurrentCityName),
+                Fact("items/coin", "مجموع داراییها: ", world.Wealth.AsMoneyString(true)),
             },
-        });
+        };
+        Body.Children.ReplaceWith(new Row { Gap = Metrics.GridGap, AlignItems = Align.Stretch, Children = { card, facts } });
+        Body.Children.Add(Achievements(world.Achievements.Present()));
         Analytics.DesignEvent("DIALOG:OPEN:IN_GAME_PROFILE");
     }
 
-    private static string Describe(ClientWorld world)
+    private static Row Fact(Sprite icon, string title, string? value) => new()
     {
-        var achievements = world.Achievements.Present().Select(achievement => "\n* " + Markup.Escape(achievement.Title ?? "")).ToList();
-        return $"سن: {world.Age}سال\nزاده: {Markup.Escape(world.BirthCityName ?? "")}\nساکن: {Markup.Escape(world.CurrentCityName ?? "")}"
-            + $"\nمجموع داراییها: {world.Wealth.AsMoneyString(true)}"
-            + (achievements.Count > 0 ? "\n\n<size=150%>موفقیتها</size>" + string.Concat(achievements) : "");
+        Grow = 1,
+        Gap = 28,
+        Padding = new Edges(Right: 20, Left: 44),
+        Background = Skins.Info,
+        Children =
+        {
+            new Node { Square = 120, Padding = 24, Background = StarSkin.Medallion, Children = { new Picture(icon) } },
+            new Label(title) { Style = Fonts.Story.In(Palette.SoftText), Width = 380 },
+            new Label(value ?? "") { Style = Fonts.Button, Grow = 1 },
+        },
+    };
+
+    private IEnumerable<Node> Achievements(ClientAchievement[] achievements)
+    {
+        if (achievements.Length > 0)
+        {
+            var medals = new Grid(4) { Name = "Achievements", Gap = 18, CentersLastRow = true, Children = { achievements.Select(Medal) } };
+            yield return new Divider("موفقیتها");
+            yield return new ScrollView(medals) { MaxHeight = 410, Padding = Edges.Of(24, 0), BarColor = Palette.Lip };
+        }
     }
+
+    private Row Medal(ClientAchievement achievement) => new()
+    {
+        Height = 124,
+        Gap = 16,
+        Padding = new Edges(Right: 18, Left: 16, Bottom: Skins.Tile.Lip),
+        Background = Skins.Tile,
+        Children =
+        {
+            LoadInto(new Picture { Square = 84 }, achievement.Icon),
+            new Label(achievement.Title ?? "") { Style = Fonts.Sign, Grow = 1 },
+        },
+    };
 }

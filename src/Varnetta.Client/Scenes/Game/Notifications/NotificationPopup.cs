@@ -54,22 +54,27 @@ public sealed class NotificationPopup : Dialog
     private IEnumerable<Node> Portrait(ClientNotification notification)
     {
         var id = notification.PersonInfoText is null ? notification.Icon : notification.Avatar;
-        var icon = new Picture { Name = "Icon", Active = !string.IsNullOrEmpty(id) };
-        if (icon.Active)
-        {
-            Run(async () => icon.Sprite = await Base.Load_Resource(id));
-        }
-
         if (notification.PersonInfoText?.Split(['\n', '،'], 2, StringSplitOptions.TrimEntries) is not [var name, .. var rest])
         {
-            return icon.Active ? [new PortraitCard(icon, null)] : [];
+            return string.IsNullOrEmpty(id) ? [] : [Card(null, id)];
         }
 
-        var card = new PortraitCard(icon, name) { Name = "PersonInfo" };
+        var card = Card(name, id);
         var style = Fonts.Caption with { Size = 36 };
         card.Children.Add(rest.Select(text => new Label(text) { Style = style, Align = Align.Center, Wrap = true }));
         card.Children.Add(ProgressRow.Rows(notification.PersonProgressTitles, notification.PersonProgressValues, 3));
         return [card];
+    }
+
+    private PortraitCard Card(string? name, string? imageId)
+    {
+        var card = new PortraitCard(name) { Name = name is null ? "Icon" : "PersonInfo" };
+        if (!string.IsNullOrEmpty(imageId))
+        {
+            Run(async () => card.Picture.Sprite = await Base.Load_Resource(imageId));
+        }
+
+        return card;
     }
 
     private async Task DoAction(byte option)

@@ -6,6 +6,12 @@ internal sealed class OptionGrid : Grid
     private const int MostOptions = 6;
     private const float CellHeight = 140;
 
+    private static readonly ButtonLook ColorDefault = ButtonLook.Plain;
+    private static readonly ButtonLook CancelColor = ButtonLook.Refuse;
+
+    // Answers that weigh the same are told apart by a numbered star. None is green or red, which would advise.
+    private static readonly SKColor[] StarColors = [Palette.Confirm, Palette.PrimaryLip, Palette.TileBand, Palette.Header];
+
     public OptionGrid(ClientNotification notification, Action<byte> choose)
         : base(1)
     {
@@ -25,12 +31,9 @@ internal sealed class OptionGrid : Grid
         AlignX = Align.Center;
         CentersLastRow = true;
         Height = Math.Max(0, ((count + Columns - 1) / Columns * (CellHeight + Gap)) - Gap);
-        Children.Add(options.Take(count).Select((text, index) => new PushButton(text ?? "", LookOf(layout, index, options.Length))
+        Children.Add(options.Take(count).Select((text, index) => new Option(text, index, LookOf(layout, index, options.Length))
         {
-            Name = $"Option{index + 1}",
             Width = narrowColumns > 0 ? 440 : 860,
-            Height = CellHeight,
-            TextSize = 52,
             OnClick = () => choose((byte)index),
         }));
     }
@@ -40,7 +43,30 @@ internal sealed class OptionGrid : Grid
         (NotificationLayout.OneRowGreenRed or NotificationLayout.TwoRowGreenRed or NotificationLayout.GreenOnly, 0) => ButtonLook.Income,
         (NotificationLayout.OneRowGreenRed or NotificationLayout.TwoRowGreenRed, 1) or (NotificationLayout.RedOnly, 0) => ButtonLook.Refuse,
         (NotificationLayout.TwoRowThreeColumnsMaxLastCancel or NotificationLayout.VerticalWithLastCellCancel, _) when index == count - 1 =>
-            ButtonLook.Plain,
-        _ => ButtonLook.Confirm,
+            CancelColor,
+        _ => ColorDefault,
     };
+
+    private sealed class Option : PushButton
+    {
+        public Option(string? text, int index, ButtonLook look)
+            : base(text ?? "", look)
+        {
+            (Name, Height, TextSize) = ($"Option{index + 1}", CellHeight, 52);
+            if (look == ColorDefault)
+            {
+                Padding = Padding with { Right = 16, Left = 24 };
+                Caption.Grow = 1;
+                Face.Gap = 10;
+                Face.Children.ReplaceWith([Star(index), Caption]);
+            }
+        }
+
+        private static Node Star(int index) => new()
+        {
+            Square = 92,
+            Background = new StarSkin(StarColors[index % StarColors.Length], 0.765f),
+            Children = { new Label($"{index + 1}") { Style = Fonts.Label.OnDark(), Align = Align.Center } },
+        };
+    }
 }

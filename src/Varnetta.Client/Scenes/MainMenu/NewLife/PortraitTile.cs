@@ -4,20 +4,19 @@ namespace Varnetta.Client.Scenes.MainMenu;
 internal class PortraitTile : TileButton
 {
     private readonly Tick _tick = new() { Margin = 18, Active = false };
-    private readonly Node _arch;
+    private readonly PortraitArch _arch;
     private readonly SKColor _pale;
 
     public PortraitTile(int number, float archHeight = 400)
     {
         _pale = Palette.Pastel(number);
-        Avatar = new Picture { Name = "Avatar", Margin = new Edges(archHeight * 0.225f, 36, 18, 36) };
-        _arch = new Node { Height = archHeight, Margin = new Edges(Bottom: 8), Children = { Avatar } };
+        _arch = new PortraitArch(archHeight) { Margin = new Edges(Bottom: 8), Background = ArchSkin.Pale(_pale) };
         Content.Children.Add(_arch);
         Face.Padding = 26;
         Face.Children.Add([Content, _tick]);
     }
 
-    public Picture Avatar { get; }
+    public Picture Avatar => _arch.Portrait;
 
     /// <summary>The arch, and what a subclass puts under it.</summary>
     protected Column Content { get; } = new() { Gap = 14 };
@@ -26,7 +25,7 @@ internal class PortraitTile : TileButton
     {
         if (isChosen && !IsChosen)
         {
-            Avatar.Animate(0.4f, t => Avatar.Offset = new SKPoint(0, -26 * MathF.Sin(t * MathF.PI)), Ease.Linear);
+            Avatar.Animate(0.4f, t => Avatar.Scale = 1 + (0.07f * MathF.Sin(t * MathF.PI)), Ease.Linear);
         }
 
         IsChosen = _tick.Active = isChosen;
