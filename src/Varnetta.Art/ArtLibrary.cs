@@ -37,7 +37,6 @@ public sealed class ArtLibrary
     /// <summary>A drawing by its name ("items/elixir"), an icon by its emoji ("🎁") or a <see cref="Bust"/>; else null.</summary>
     public Drawing? Find(string name) => _drawings.TryGetValue(name, out var drawing) ? drawing.Value : FindBust(name) ?? _icons.Find(name);
 
-<<<<<<< HEAD
     /// <summary>Reads the drawings that dialogs show on their first frame. Backdrops are painted ahead by their scenes.</summary>
     public void PreloadSmallDrawings()
     {
@@ -47,10 +46,7 @@ public sealed class ArtLibrary
         }
     }
 
-    public bool Has(string name) => _drawings.ContainsKey(name) || _icons.Find(name) is not null;
-=======
     public bool Has(string name) => _drawings.ContainsKey(name) || Find(name) is not null;
->>>>>>> b60d979 (Give people shoulders and one arch to stand in; lay out the profile; number equal answers)
 
     /// <summary>The library owns the typeface: do not dispose it.</summary>
     public SKTypeface Font(FontFace face) => _fonts[face].Value;
