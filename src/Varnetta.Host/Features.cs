@@ -11,6 +11,7 @@ using Varnetta.Host.Racing;
 using Varnetta.Host.Rankings;
 using Varnetta.Host.Residents;
 using Varnetta.Host.Rewards;
+using Varnetta.Host.Serving;
 using Varnetta.Host.Shop;
 using Varnetta.Host.SocialApps;
 using Varnetta.Host.Travel;
@@ -24,6 +25,7 @@ internal static class Features
     [
         new PicturesFeature(host),
         new AccountsFeature(host),
+        new Receipts(),
         new ResidentsFeature(),
         new LivesFeature(host),
         new CompaniesFeature(host),

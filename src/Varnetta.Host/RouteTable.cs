@@ -24,7 +24,7 @@ public sealed class RouteTable(HostServices host)
     public void Map<TReply>(string path, Func<PlayerCall, TReply> handler) =>
         MapRaw(HttpMethods.Post, path, async http => await http.ReplyAsync(await AsCallerAsync(http, handler)));
 
-    /// <summary>A call that is answered by its status alone.</summary>
+    /// <summary>A call that is answered by its status alone. A repeat of it succeeds and does nothing: see <see cref="Receipts"/>.</summary>
     public void Map<TRequest>(string path, Action<PlayerCall, TRequest> handler) => MapRaw(HttpMethods.Post, path, async http =>
     {
         var request = await http.ReadAsync<TRequest>();
@@ -65,7 +65,11 @@ public sealed class RouteTable(HostServices host)
 
     private Task AsCallerAsync(HttpContext http, Action<PlayerCall> handler) => AsCallerAsync(http, call =>
     {
-        handler(call);
+        if (http.CallId() is not { } callId || Receipts.Issue(call, callId))
+        {
+            handler(call);
+        }
+
         return true;
     });
 

@@ -4,9 +4,6 @@ namespace Varnetta.Host.Chat;
 
 internal static class ChatCalls
 {
-    /// <summary>A client repeats a call whose reply it missed, so the same call again within this time counts once.</summary>
-    public static readonly TimeSpan RetryWindow = TimeSpan.FromSeconds(50);
-
     /// <summary>Refuses the call unless the id names a player other than the caller.</summary>
     public static Player Other(this PlayerCall call, string? id)
     {

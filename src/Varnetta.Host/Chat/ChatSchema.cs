@@ -15,12 +15,10 @@ internal static class ChatSchema
             SentAt TEXT NOT NULL);
         CREATE INDEX InboxMessagesByReceiver ON InboxMessages (ReceiverId, Id);
 
-        -- One row for each direction, with the digest and time of the last line that went that way.
+        -- One row for each direction.
         CREATE TABLE Friendships (
             PlayerId TEXT NOT NULL REFERENCES Players,
             FriendId TEXT NOT NULL REFERENCES Players,
-            LastLine BLOB,
-            LastLineAt TEXT,
             UNIQUE (PlayerId, FriendId));
 
         CREATE TABLE FriendRequests (

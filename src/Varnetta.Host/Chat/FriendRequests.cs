@@ -6,11 +6,14 @@ namespace Varnetta.Host.Chat;
 /// <summary>A request costs a life elixir, and can be answered long after its message has left the inbox.</summary>
 internal static class FriendRequests
 {
+    // Asking again so soon is impatience, and not worth a second elixir.
+    private static readonly TimeSpan RepeatWindow = TimeSpan.FromSeconds(50);
+
     public static void Send(PlayerCall call, ApiChatSendFriendRequestPayload request)
     {
         var other = call.Other(request.FriendUserId);
         Refusal.Unless(!Blocks.IsBlockedBy(call, other));
-        if (Friendships.Exists(call, other) || IsOpen(call, call.Player, other, since: call.Now - ChatCalls.RetryWindow))
+        if (Friendships.Exists(call, other) || IsOpen(call, call.Player, other, since: call.Now - RepeatWindow))
         {
             return;
         }

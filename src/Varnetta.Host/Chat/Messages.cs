@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text;
 using Varnetta.Host.Accounts;
 using Varnetta.Protocol;
 
@@ -15,11 +13,6 @@ internal static class Messages
         Refusal.Unless(body is { Length: >= ApiChatWriteMessagePayload.MinLength and <= ApiChatWriteMessagePayload.MaxLength });
         Refusal.Unless(!body.Any(char.IsControl));
         Refusal.Unless(Friendships.Exists(call, friend) && Inbox.HasRoom(call, friend.Id));
-        if (!NoteAsNew(call, friend, body))
-        {
-            return;
-        }
-
         if (friend.IsResident)
         {
             PostAsResident(call, friend, ResidentTalk.ReplyTo(body, call.Chance));
@@ -53,21 +46,6 @@ internal static class Messages
             Inbox.Post(call, resident.Id, call.Player.Id, ChatMessageType.SimpleMessage, body);
         }
     }
-
-    /// <summary>False for the repeat of the line just sent.</summary>
-    private static bool NoteAsNew(PlayerCall call, Player friend, string body) => 0 < call.Db.Execute(
-        """
-        UPDATE Friendships SET LastLine = @digest, LastLineAt = @Now
-        WHERE PlayerId = @me AND FriendId = @friend AND (LastLine IS NOT @digest OR LastLineAt <= @since)
-        """,
-        new
-        {
-            me = call.Player.Id,
-            friend = friend.Id,
-            digest = SHA256.HashData(Encoding.UTF8.GetBytes(body)),
-            call.Now,
-            since = call.Now - ChatCalls.RetryWindow,
-        });
 
     private static string TitleOf(InventoryItemType type) => type switch
     {

@@ -12,6 +12,9 @@ internal static class Exchange
 
     public static string Token(this HttpContext http) => Header(http, "TID");
 
+    /// <summary>The client's name for a call, which its repeats share. It need not give one.</summary>
+    public static string? CallId(this HttpContext http) => Optional(http, "RID");
+
     public static void AskForRenewal(this HttpContext http) => http.Response.Headers["REFRESHTOKEN"] = "1";
 
     public static async Task<T> ReadAsync<T>(this HttpContext http) =>
@@ -36,6 +39,8 @@ internal static class Exchange
         await http.Response.Body.WriteAsync(body, http.RequestAborted);
     }
 
-    private static string Header(HttpContext http, string name) =>
-        http.Request.Headers[name] is [{ Length: > 0 and <= MaxHeaderLength } value] ? value : throw Refusal.Unauthenticated($"no {name}");
+    private static string Header(HttpContext http, string name) => Optional(http, name) ?? throw Refusal.Unauthenticated($"no {name}");
+
+    private static string? Optional(HttpContext http, string name) =>
+        http.Request.Headers[name] is [{ Length: > 0 and <= MaxHeaderLength } value] ? value : null;
 }

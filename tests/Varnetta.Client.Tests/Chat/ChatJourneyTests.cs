@@ -119,6 +119,25 @@ public sealed class ChatJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_whose_reply_is_lost_moves_once_and_a_line_said_twice_arrives_twice()
+    {
+        var (omid, saraId, _) = Befriend();
+        _sara.Say("باشه");
+        _sara.Say("باشه");
+        _sara.Wire.LoseReply(Routes.SendUserItem);
+        _sara.Press("btnGift");
+        _sara.Confirm("btnGift0");
+        _sara.WaitForToast("در ارسال هدیه خطایی");
+        omid.Until(() => omid.Conversation().Contains("هدیه گرفتید"), seconds: 90);
+        _world.Wait(30);
+
+        Assert.Equal(3, _sara.Wire.Count(Routes.SendUserItem));
+        Assert.Equal(
+            [ChatMessageType.SimpleMessage, ChatMessageType.SimpleMessage, ChatMessageType.TransferItems],
+            omid.Stored(saraId).ReceivedMessages.Select(line => line.MessageType));
+    }
+
+    [Fact]
     public void Rejecting_the_only_contact_closes_the_dialog_and_lets_the_other_ask_again()
     {
         var omid = _world.GameInMenu().Restart().ReachMenu();

@@ -36,7 +36,7 @@ public sealed class ChatTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Only_friends_write_and_a_repeated_call_counts_once()
+    public async Task Only_friends_write_and_a_repeated_request_or_answer_counts_once()
     {
         await _sara.RefusedAsync(Routes.ChatWriteMessage, Line(_omid.Id, "سلام"));
         await _sara.SetCountAsync(LifeElixir, 1);
@@ -51,7 +51,7 @@ public sealed class ChatTests : IAsyncLifetime
         Assert.Equal(SuccessAdd, Assert.Single(await Take(_sara)).MessageType);
         Assert.Equal(_sara.Id, Assert.Single((await _omid.UserDataAsync()).Friends!).Id);
 
-        foreach (var body in new[] { "سلام", "سلام", "خوبی؟", "سلام" })
+        foreach (var body in new[] { "سلام", "سلام", "خوبی؟" })
         {
             await _sara.CallAsync(Routes.ChatWriteMessage, Line(_omid.Id, body));
         }
@@ -61,7 +61,7 @@ public sealed class ChatTests : IAsyncLifetime
             await _sara.RefusedAsync(Routes.ChatWriteMessage, Line(_omid.Id, body));
         }
 
-        Assert.Equal(["سلام", "خوبی؟", "سلام"], (await Take(_omid)).Select(message => message.Body));
+        Assert.Equal(["سلام", "سلام", "خوبی؟"], (await Take(_omid)).Select(message => message.Body));
 
         await _omid.CallAsync(Routes.ChatRemoveFriendship, new ApiRemoveFriendshipPayload { UserId = _sara.Id });
         await _sara.CallAsync(Routes.ChatRemoveFriendship, new ApiRemoveFriendshipPayload { UserId = _omid.Id });

@@ -29,9 +29,10 @@ public sealed partial class Base
     {
         while (true)
         {
-            var reply = await Attempt(IsAbsolute(url) ? url : GetBaseUrl() + url, body, auth);
+            var reply = await Attempt(IsAbsolute(url) ? url : GetBaseUrl() + url, body, auth, _callIds.Of(url, body ?? []));
             if (reply.Error is null)
             {
+                _callIds.Answered(url);
                 return await Accept(reply, renew);
             }
 
@@ -61,7 +62,7 @@ public sealed partial class Base
         return (reply.Status, reply.Body);
     }
 
-    private Task<HttpReply> Attempt(string url, byte[]? body, bool auth)
+    private Task<HttpReply> Attempt(string url, byte[]? body, bool auth, string? callId = null)
     {
         var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(body ?? []) };
 
@@ -73,6 +74,7 @@ public sealed partial class Base
         if (auth)
         {
             request.Headers.Add("TID", HeaderValue(_settings.Data.Temporary_Token, "temporary token"));
+            request.Headers.Add("RID", callId);
         }
 
         return _http.Send(request, CONFIGS.TIMEOUT_FOR_API_CALLS_IN_SECONDS);

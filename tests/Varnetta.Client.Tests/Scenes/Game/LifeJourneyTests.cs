@@ -8,9 +8,13 @@ public sealed class LifeJourneyTests
         using var world = new TestWorld(host => host.YearWait = TimeSpan.Zero);
         var game = world.GameInMenu().StartRandomLife().AnswerPopups();
         game.Snap("town-newborn");
+        game.Press("Character Name");
+        game.Snap("person-info-newborn");
+        game.PressKey(Key.Escape);
         Assert.Equal("صفر سالگی", game.TextOf("Age Banner"));
 
-        LiveUntil(game, 24);
+        LiveUntil(game, 5);
+        game.SetLife(24, money: 318_860_000);
         game.PressAction(icon =>
             icon is { ActionType: ActionType.ServerAction, Disabled: false, RequiredMoney: 0, Building: Building.Stadium });
         game.AnswerPopups().Press("dlgBuilding/btnClose");

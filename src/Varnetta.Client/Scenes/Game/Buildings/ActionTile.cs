@@ -3,10 +3,11 @@ namespace Varnetta.Client.Scenes.Game;
 /// <summary>One icon of a building page, with its progress, its cost or income, and its marks.</summary>
 internal sealed class ActionTile : TileButton
 {
-    private const float RoomForText = 172;
+    private const float RoomForTitle = 112;
+    private const float RoomForDetails = 60;
     private const float TallestNiche = 240;
 
-    public ActionTile(ClientActionIcon action, int index, float height, Base images)
+    public ActionTile(ClientActionIcon action, int index, float height, bool leavesRoomForDetails, Base images)
     {
         Name = $"Action{index + 1}";
         Interactable = !action.Disabled;
@@ -18,9 +19,11 @@ internal sealed class ActionTile : TileButton
             Wrap = true,
             MaxLines = 2,
         };
-        var niche = Picture(action, index, height - RoomForText, images);
+        var niche = Picture(action, index, height - RoomForTitle - (leavesRoomForDetails ? RoomForDetails : 0), images);
         Face.Children.Add(new Column { Gap = 12, Justify = Align.Center, Children = { niche, title, Details(action) } });
     }
+
+    public static bool HasDetails(ClientActionIcon action) => action.Progress is > 0 and < 200 || action.RequiredMoney != 0;
 
     /// <summary>A headstone at the foot of a portrait.</summary>
     public static Picture DeadMark() => Mark("Dead", "🪦", Align.End);

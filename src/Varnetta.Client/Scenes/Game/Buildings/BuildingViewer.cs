@@ -61,7 +61,7 @@ public sealed partial class BuildingViewer : Dialog
         _tabs.Show(building, tabs, _curTab, ShowTab);
         _infos.Children.ReplaceWith(page.Infos.Select(info => BuildingInfo.Panel(info, Base)).OfType<Node>());
         _infos.Active = _infos.Children.Count > 0;
-        ShowIcons(tabs.Count == 0 ? [] : page.Icons(tabs[_curTab - 1]).Where(IsSupported));
+        ShowIcons(tabs.Count == 0 ? [] : [.. page.Icons(tabs[_curTab - 1]).Where(IsSupported)]);
     }
 
     public override void Close()
@@ -102,11 +102,13 @@ public sealed partial class BuildingViewer : Dialog
         _infos.Children.Clear();
     }
 
-    private void ShowIcons(IEnumerable<ClientActionIcon> icons)
+    private void ShowIcons(ClientActionIcon[] icons)
     {
         // Whole rows fill the room that the panels and the banner leave.
         var (rows, height) = _infos.Active ? (2, BannerSlot.Active ? 344 : 425) : BannerSlot.Active ? (2, 480) : (3, 366);
-        List<Node> tiles = [.. icons.Select((icon, index) => new ActionTile(icon, index, height, Base) { OnClick = () => Press(icon) })];
+        var hasDetails = icons.Any(ActionTile.HasDetails);
+        List<Node> tiles =
+            [.. icons.Select((icon, index) => new ActionTile(icon, index, height, hasDetails, Base) { OnClick = () => Press(icon) })];
         while (tiles.Count > 0 && (tiles.Count < rows * Columns || tiles.Count % Columns != 0))
         {
             tiles.Add(ActionTile.Vacancy());

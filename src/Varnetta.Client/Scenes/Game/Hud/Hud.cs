@@ -1,6 +1,6 @@
 namespace Varnetta.Client.Scenes.Game;
 
-/// <summary>Everything that lies over the town: the top bar, the side icons and the lapis bar along the bottom.</summary>
+/// <summary>Everything that lies over the town: the top bar, the ticker and the lapis bar along the bottom.</summary>
 public sealed class Hud : Component
 {
     private const float BarHeight = 176;
@@ -19,7 +19,7 @@ public sealed class Hud : Component
         MainMenuButton = new MainMenuButton(app);
         PhoneButton = CornerButton("btnPhone", "گوشی", "game/phone", scene.ShowPhone);
         _footer.Children.Add(BottomBar(scene));
-        Children.Add([new AgeAnim(app), UpperBar(scene), new DiariesNotification(app), Offers, _footer]);
+        Children.Add([new AgeAnim(app), UpperBar(scene), new DiariesNotification(app), _footer]);
     }
 
     public AgeButton AgeButton { get; }
@@ -28,8 +28,8 @@ public sealed class Hud : Component
 
     public PushButton PhoneButton { get; }
 
-    /// <summary>The column at the left edge, for a <see cref="SideButton"/> each.</summary>
-    public Column Offers { get; } = new() { Gap = 20, AlignX = Align.End, AlignY = Align.Center, Margin = new Edges(Left: 20, Top: 40) };
+    /// <summary>The part of the top bar beside the sound button, for a <see cref="SideButton"/> each.</summary>
+    public Row Offers { get; } = new() { Gap = 28 };
 
     protected override void Update(float deltaTime) =>
         _footer.Padding = new Edges(Bottom: Math.Max(0, -Stage!.Visible.Top - FarthestDrop));
@@ -54,7 +54,7 @@ public sealed class Hud : Component
         Gap = 24,
         AlignY = Align.Start,
         Margin = new Edges(Top: 16, Right: Metrics.ScreenMargin, Left: Metrics.ScreenMargin),
-        Children = { new UserLabels(App, scene), new Spacer(), new Sound(App), MainMenuButton },
+        Children = { new UserLabels(App, scene), new Spacer(), Offers, new Sound(App), MainMenuButton },
     };
 
     private Node BottomBar(GameScene scene) => new()

@@ -1,25 +1,25 @@
-using System.Text.RegularExpressions;
-
 namespace Varnetta.Client.Scenes.Game;
 
 /// <summary>While a weekly challenge runs, says how long it has left and opens it.</summary>
-public sealed partial class WeeklyChallengeGameIcon : Component
+public sealed class WeeklyChallengeGameIcon : Component
 {
     private const float RefreshSeconds = 30;
+    private const string Heading = "تا پایان چالش:";
 
-    private readonly SideButton _button = new("🎯", "چالش", Palette.TileBand) { Name = "btnChallenge", Active = false };
+    private readonly Label _timeLeft = new() { Name = "Text", Style = SideButton.CountdownStyle };
+    private readonly SideButton _button;
     private float _nextUpdate = 3;
 
     public WeeklyChallengeGameIcon(GameApp app)
         : base(app)
     {
-        _button.OnClick = OnClick;
+        _button = new SideButton("🎯", Heading, Palette.TileBand, _timeLeft) { Name = "btnChallenge", Active = false, OnClick = OnClick };
         Children.Add(_button);
     }
 
     private bool IsRunning => GameData.ChallengeData is not null && GameData.ChallengeFinishTime > LocalNow;
 
-    public static string Caption(TimeSpan left) => "تا پایان چالش:" + GetChallengeFinishTimeText(left);
+    public static string Caption(TimeSpan left) => Heading + GetChallengeFinishTimeText(left);
 
     /// <summary>The days, hours and minutes that are not zero, each after a space.</summary>
     public static string GetChallengeFinishTimeText(TimeSpan left) => left < TimeSpan.FromMinutes(1)
@@ -36,9 +36,6 @@ public sealed partial class WeeklyChallengeGameIcon : Component
         }
     }
 
-    [GeneratedRegex(@"(?<=\d) ")]
-    private static partial Regex SpaceAfterNumber();
-
     private static string Amount(int count, string unit) => count > 0 ? $" {count} {unit}" : "";
 
     private void Refresh()
@@ -46,8 +43,7 @@ public sealed partial class WeeklyChallengeGameIcon : Component
         _button.Active = IsRunning;
         if (_button.Active)
         {
-            // The note is narrow, and must not wrap between a number and its unit.
-            _button.Note.Text = SpaceAfterNumber().Replace(Caption(GameData.ChallengeFinishTime - LocalNow), "\u00A0");
+            _timeLeft.Text = GetChallengeFinishTimeText(GameData.ChallengeFinishTime - LocalNow).TrimStart();
         }
     }
 

@@ -56,17 +56,17 @@ public sealed class NotificationPopup : Dialog
         var id = notification.PersonInfoText is null ? notification.Icon : notification.Avatar;
         if (notification.PersonInfoText?.Split(['\n', '،'], 2, StringSplitOptions.TrimEntries) is not [var name, .. var rest])
         {
-            return string.IsNullOrEmpty(id) ? [] : [Card(null, id)];
+            return string.IsNullOrEmpty(id) ? [] : [CardOf(null, id)];
         }
 
-        var card = Card(name, id);
+        var card = CardOf(name, id);
         var style = Fonts.Caption with { Size = 36 };
         card.Children.Add(rest.Select(text => new Label(text) { Style = style, Align = Align.Center, Wrap = true }));
         card.Children.Add(ProgressRow.Rows(notification.PersonProgressTitles, notification.PersonProgressValues, 3));
         return [card];
     }
 
-    private PortraitCard Card(string? name, string? imageId)
+    private PortraitCard CardOf(string? name, string? imageId)
     {
         var card = new PortraitCard(name) { Name = name is null ? "Icon" : "PersonInfo" };
         if (!string.IsNullOrEmpty(imageId))

@@ -1,19 +1,19 @@
 namespace Varnetta.Client.Scenes.Game;
 
-/// <summary>The promotion's icon at the town's edge. It also keeps the player's record fresh while the town is open.</summary>
+/// <summary>The promotion's icon in the top bar. It also keeps the player's record fresh while the town is open.</summary>
 internal sealed class Promotion : Component
 {
     private const float ReloadSeconds = 300;
 
-    private readonly SideButton _icon = new("items/lootbox3", "پیشنهاد", Palette.Cost) { Name = "PromotionIcon" };
+    private readonly SideButton _icon;
     private int _steps;
 
     public Promotion(GameApp app, Func<PromotionDialog> dialog)
         : base(app)
     {
+        var timer = new PromotionTimer(app, SideButton.CountdownStyle);
+        _icon = new SideButton("items/lootbox3", "پیشنهاد", Palette.Cost, timer) { Name = "PromotionIcon" };
         _icon.OnClick = Flow(() => dialog().ShowPromotionDialog());
-        _icon.Note.Parent!.Children.Add(new PromotionTimer(app, _icon.Note.Style));
-        _icon.Note.Active = false;
         Children.Add(_icon);
     }
 
