@@ -2,6 +2,7 @@ using System.Net;
 using SkiaSharp;
 using Varnetta.Art;
 using Varnetta.Host.Pictures;
+using Varnetta.Protocol;
 
 namespace Varnetta.Host.Tests;
 
