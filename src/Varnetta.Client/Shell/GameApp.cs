@@ -1,8 +1,8 @@
 using Varnetta.Art;
-using Varnetta.Client.Scenes.Loading;
-using Varnetta.Client.Scenes.MainMenu;
 using Varnetta.Client.Scenes.Game;
 using Varnetta.Client.Scenes.HorseRiding;
+using Varnetta.Client.Scenes.Loading;
+using Varnetta.Client.Scenes.MainMenu;
 
 namespace Varnetta.Client;
 
