@@ -29,8 +29,8 @@ internal static class HostLoad
         var inStep = await AgeInStep(report, players[1..]);
         var atPace = (await Task.WhenAll(players[1..].Select(AgeAtPace))).SelectMany(years => years).ToList();
         var (paced, burst) = (Answered(atPace), Answered(inStep));
-        report.Row($"{Crowd} players ageing at once, p99", paced.P99, 100, "ms", paced.ToString());
-        report.Figure("  all asking in the same instant, p99", burst.P99, "ms", burst.ToString());
+        report.Row($"{Crowd} players, a year a second each, p99", paced.P99, 100, "ms", paced.ToString());
+        report.Row("  all asking in the same instant, p99", burst.P99, 100, "ms", burst.ToString());
         report.Row("  errors", atPace.Count + inStep.Count - paced.Count - burst.Count, 1, "");
         report.Note($"The {Crowd} players have a TLS connection each to a host process, and answer their popups untimed.");
         report.Note($"For {YearsInStep} years all ask in the same instant. Then each asks once a second, {YearsAtPace} times, evenly spread.");

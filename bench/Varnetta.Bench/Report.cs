@@ -22,9 +22,6 @@ internal sealed class Report
         Print(what, $"{Round(value)} {unit}", $"< {limit} {unit}", value < limit ? "ok" : "MISS", remark);
     }
 
-    /// <summary>A row that has no target.</summary>
-    public void Figure(string what, double value, string unit, string remark) => Print(what, $"{Round(value)} {unit}", "", "", remark);
-
     public void Detail(string line)
     {
         if (_showsDetails)

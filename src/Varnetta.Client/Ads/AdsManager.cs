@@ -9,8 +9,6 @@ public sealed class AdsManager(GameApp app)
     public static readonly TimeSpan AdsLoadingTimeout = TimeSpan.FromSeconds(10);
     public static readonly TimeSpan AdsViewInterval = TimeSpan.FromSeconds(120);
 
-    private const int Refused = 300;
-
     private IAdsProvider? _adivery;
     private IAdsProvider? _tapsell;
 
@@ -62,7 +60,7 @@ public sealed class AdsManager(GameApp app)
     private async Task<T> Redeem<T>(Task<T> request, Func<T, int> statusOf)
     {
         var reply = await request;
-        if (statusOf(reply) == Refused)
+        if (statusOf(reply) == API_Response.Refused)
         {
             app.GameManager.ShowToast("جایزه‌ی این ویدیو پذیرفته نشد. میان دو ویدیو باید دو دقیقه فاصله باشد.");
         }

@@ -7,7 +7,4 @@ public static class TextFilters
 {
     /// <summary>Digits of any keyboard, kept as 0 to 9 so that the text parses.</summary>
     public static char? DigitsOnly(char typed) => Digits.ToLatin(typed) is var c && char.IsAsciiDigit(c) ? c : null;
-
-    /// <summary>Latin letters and digits, as in a code.</summary>
-    public static char? Alphanumeric(char typed) => Digits.ToLatin(typed) is var c && char.IsAsciiLetterOrDigit(c) ? c : null;
 }

@@ -69,7 +69,6 @@ public sealed class Worlds(HostServices host)
             "INSERT OR REPLACE INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, @State)",
             new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = JsonSerializer.Serialize(life, Json) });
 
-    /// <summary>The world for a reply. It gets its tiles after the transaction, so the life must not be changed any more.</summary>
     public ClientWorld Show(PlayerCall call, Moment moment)
     {
         var view = new WorldView(moment.With(null), call.Now);
@@ -78,8 +77,7 @@ public sealed class Worlds(HostServices host)
             feature.Show(call, view);
         }
 
-        call.Db.AfterTurn(() => view.ToWire());
-        return view.World;
+        return view.ToWire();
     }
 
     public ClientWorld SaveAndShow(PlayerCall call, Moment moment)

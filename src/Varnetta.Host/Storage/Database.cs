@@ -31,17 +31,8 @@ internal sealed class Database : IAsyncDisposable
         }
     }
 
-    public async Task<T> TransactAsync<T>(Func<Db, T> work)
-    {
-        Db? db = null;
-        var result = await _turns.Take(() =>
-        {
-            db = _closed ? throw new OperationCanceledException("The host has stopped.") : new Db(_connection);
-            return db.Run(work);
-        }).ConfigureAwait(false);
-        db!.Finish();
-        return result;
-    }
+    public Task<T> TransactAsync<T>(Func<Db, T> work) =>
+        _turns.Take(() => _closed ? throw new OperationCanceledException("The host has stopped.") : new Db(_connection).Run(work));
 
     public ValueTask DisposeAsync() => new(_turns.Take(() =>
     {

@@ -12,7 +12,6 @@ public sealed class Db
     private readonly SqliteConnection _connection;
     private readonly SqliteTransaction _transaction;
     private readonly List<Action> _afterCommit = [];
-    private readonly List<Action> _afterTurn = [];
 
     internal Db(SqliteConnection connection)
     {
@@ -32,11 +31,6 @@ public sealed class Db
 
     /// <summary>For a change in memory that must not happen unless the transaction is stored.</summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
-
-    /// <summary>For finishing a reply while the next transaction runs. The action may use neither the database nor chance.</summary>
-    public void AfterTurn(Action action) => _afterTurn.Add(action);
-
-    internal void Finish() => _afterTurn.ForEach(action => action());
 
     internal T Run<T>(Func<Db, T> work)
     {

@@ -5,6 +5,9 @@ namespace Varnetta.Client;
 /// <summary>The outcome of a call whose reply body is not read.</summary>
 public sealed record API_Response(int Status_Code)
 {
+    /// <summary>The rules do not allow it. Such a call is not tried again.</summary>
+    public const int Refused = 300;
+
     /// <summary>The token could not be renewed, so nothing was sent.</summary>
     public const int NotRenewed = 408;
 

@@ -8,7 +8,6 @@ public sealed record Glyph(string Lines, string Solid = "")
     public static readonly Glyph Close = new("M6 6l12 12M18 6L6 18");
     public static readonly Glyph Check = new("M5 13l4.5 4.5L19 7");
     public static readonly Glyph Plus = new("M12 5v14M5 12h14");
-    public static readonly Glyph Minus = new("M5 12h14");
     public static readonly Glyph Menu = new("M4 6h16M4 12h16M4 18h16");
     public static readonly Glyph More = new("M12 5v.1M12 12v.1M12 19v.1");
 

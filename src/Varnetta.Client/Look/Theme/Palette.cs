@@ -37,8 +37,6 @@ public static class Palette
     public static readonly SKColor DisabledText = new(0xFF857A6A);
 
     public static readonly SKColor StatHigh = new(0xFF4CB956);
-    public static readonly SKColor StatMid = new(0xFFF7CB2D);
-    public static readonly SKColor StatLow = new(0xFFE03A3A);
 
     public static readonly SKColor Gold = new(0xFFF5B81F);
     public static readonly SKColor Silver = new(0xFFB4BFD2);

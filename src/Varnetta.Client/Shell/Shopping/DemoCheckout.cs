@@ -3,8 +3,6 @@ namespace Varnetta.Client;
 /// <summary>Takes the place of an app store. It says that it charges nothing, and has the host credit the order.</summary>
 internal sealed class DemoCheckout : Dialog
 {
-    private const int Refused = 300;
-
     private readonly Niche _goods = new(null, Palette.Butter, 260);
     private readonly Label _title = new() { Name = "Item", Style = Fonts.Heading };
     private readonly Label _price = new() { Name = "Price", IsMarkup = true, Style = Fonts.Button.In(Palette.Income) };
@@ -71,7 +69,7 @@ internal sealed class DemoCheckout : Dialog
             return receipt;
         }
 
-        if (reply.Status_Code == Refused)
+        if (reply.Status_Code == API_Response.Refused)
         {
             GameManager.ShowToast("این خرید در حال حاضر روی این سرور ممکن نیست.");
         }

@@ -3,10 +3,7 @@ using Varnetta.Protocol;
 
 namespace Varnetta.Host.Lives;
 
-/// <summary>
-/// A life as the client will see it, open to additions by other features until it is sent. Its tiles are most of the work of a
-/// reply and need no database, so they are made last, when the transaction is over.
-/// </summary>
+/// <summary>A life as the client will see it, open to additions by other features until it is sent.</summary>
 public sealed class WorldView(Moment moment, DateTime now)
 {
     private readonly List<Action<Town, List<ClientActionIcon>>> _additions = [];

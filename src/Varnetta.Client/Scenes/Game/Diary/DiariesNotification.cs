@@ -5,7 +5,7 @@ internal sealed class DiariesNotification : Component
 {
     private const float LowHeight = 60;
     private const float TallHeight = 110;
-    private const float TextWidth = 1180;
+    private const float TextWidth = 1126;
     private const float SecondsPerCharacter = 0.1f;
     private const float BlinkSeconds = 0.2f;
     private static readonly SKColor Ink = new(73, 255, 230);
@@ -25,7 +25,7 @@ internal sealed class DiariesNotification : Component
         Name = "Notifications",
         Active = false,
         Clips = true,
-        Padding = Edges.Of(30, 0),
+        Padding = new Edges(Right: 84, Left: 30),
         Background = new Fill(SKColors.Black.WithAlpha(128), Metrics.FieldRadius),
     };
 
@@ -40,7 +40,8 @@ internal sealed class DiariesNotification : Component
         (AlignX, AlignY) = (Align.End, Align.Start);
         Margin = new Edges(Top: 180, Left: Metrics.ScreenMargin);
         IgnoresPointer = true;
-        _box.Children.Add(_text);
+        var book = new Picture("game/diary") { Floats = true, Square = 52, AlignX = Align.Start, Margin = new Edges(Right: 18) };
+        _box.Children.Add([_text, book]);
         Children.Add(_box);
     }
 
