@@ -18,7 +18,7 @@ internal static class Glance
         {
             // The tour's pages let presses through to what they light.
             var live = Live(game.TopModal is Popup dialog ? dialog : game.Stage.Root);
-            return [.. live.Where(node => node is Button { Interactable: true } or TextInput).Where(node => game.Reach(ViewOf(node)) is not null)];
+            return live.FindAll(node => node is Button { Interactable: true } or TextInput && game.Reach(ViewOf(node)) is not null);
         }
     }
 

@@ -65,7 +65,7 @@ internal sealed partial class Monkey
         Action step = (Game.SceneName, Game.TopModal) switch
         {
             (SceneNames.MainMenu, null) => () => Tap(Game.CanPress("btnContinue") && random.Next(4) > 0 ? "btnContinue" : "btnNewRandom"),
-            (SceneNames.MainMenu, { Name: "dlgNewRandom" }) when random.Next(4) > 0 => () => Tap("dlgNewRandom/Character1", "dlgNewRandom/btnStart"),
+            (SceneNames.MainMenu, { Name: "dlgNewRandom" }) when random.Next(4) > 0 => () => Tap("Character1", "btnStart"),
             (SceneNames.Game, null) => () => Tap("btnAge"),
             (SceneNames.Game, NotificationPopup) => () => Tap($"Popup/Option{OneOf(1, 1, 2, 2, 3, 4, 5, 6)}"),
             _ => GoBack,
@@ -92,6 +92,7 @@ internal sealed partial class Monkey
         using var bitmap = Game.Capture();
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 90);
         File.WriteAllBytes(picture, png.ToArray());
-        return World.Failure($"{what} After input {Inputs}, in {Game.SceneName} under {Game.TopModal}: {picture}\n{string.Join('\n', _trail)}");
+        var trail = string.Join('\n', _trail);
+        return World.Failure($"{what} After input {Inputs}, in {Game.SceneName} under {Game.TopModal}: {picture}\n{trail}");
     }
 }

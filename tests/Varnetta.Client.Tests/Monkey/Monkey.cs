@@ -36,7 +36,7 @@ internal sealed partial class Monkey(TestGame game, Random random)
         }
 
         Inputs++;
-        Places.UnionWith(Game.OpenDialogs.Select(dialog => dialog.GetType().Name).Append($"{Game.SceneName} scene"));
+        Places.UnionWith(Game.OpenDialogs.Select(dialog => dialog.GetType().Name).Append(Game.SceneName).OfType<string>());
         Action input = random.Next(100) switch
         {
             < 45 when Game.Stage.Input.Focused is TextInput => Type,

@@ -29,7 +29,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         {
             for (var spell = 0; monkey.Inputs < inputs; spell++)
             {
-                Prepare(monkey, spell, random);
+                Prepare(monkey, spell);
                 Play(monkey, line, random);
             }
         }
@@ -40,7 +40,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     }
 
     // The first spell is the first start. Then come a town, the menu, a town, a race, a town and a restart, over and over.
-    private static void Prepare(Monkey monkey, int spell, Random random)
+    private static void Prepare(Monkey monkey, int spell)
     {
         if (spell == 0)
         {
@@ -56,7 +56,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
                 break;
             case 1 or 3 or 5:
                 monkey.GoToTown();
-                monkey.Game.SetLife(random.Next(5) == 0 ? 0 : random.Next(16, 40), money: random.Next(5) == 0 ? 0 : 20_000_000_000);
+                Errands.RunOne(monkey.Game, number: spell / 2);
                 break;
             case 4:
                 monkey.Game.Press("btnHorseRiding");
