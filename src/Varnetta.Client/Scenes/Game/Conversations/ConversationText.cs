@@ -70,6 +70,9 @@ internal sealed class ConversationText : Component
         {
             _typing = null;
             (_answers.Active, BackButton.Active, NextButton.Active) = (true, _curMessage.AllowBack, _curMessage.NextStep);
+
+            // A message that offers nothing must still be left; without a next step this button closes the dialog.
+            NextButton.Active |= !BackButton.Active && !ConversationAnswer.Of(_curMessage).Any();
         }
     }
 }
