@@ -13,7 +13,13 @@ internal static class FriendRequests
     {
         var other = call.Other(request.FriendUserId);
         Refusal.Unless(!Blocks.IsBlockedBy(call, other));
-        if (Friendships.Exists(call, other) || IsOpen(call, call.Player, other, since: call.Now - RepeatWindow))
+        if (Friendships.Exists(call, other))
+        {
+            Friendships.Remind(call, other);
+            return;
+        }
+
+        if (IsOpen(call, call.Player, other, since: call.Now - RepeatWindow))
         {
             return;
         }

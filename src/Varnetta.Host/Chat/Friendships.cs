@@ -22,6 +22,16 @@ internal static class Friendships
         Inbox.Post(call, call.Player.Id, other.Id, ChatMessageType.SuccessAdd, "درخواست دوستی شما پذیرفته شد. گفتگو را شروع کنید!");
     }
 
+    /// <summary>A device that removed a conversation has forgotten the friendship with it, and waits for an acceptance.</summary>
+    public static void Remind(PlayerCall call, Player friend)
+    {
+        if (Inbox.HasRoom(call.As(friend), call.Player.Id))
+        {
+            const string body = "شما از قبل با هم دوست هستید. گفتگو را شروع کنید!";
+            Inbox.Post(call, friend.Id, call.Player.Id, ChatMessageType.SuccessAdd, body, isInstantAnswer: true);
+        }
+    }
+
     /// <summary>Succeeds when there is nothing to end, so that a device can always forget a former friend.</summary>
     public static void End(PlayerCall call, Player other)
     {

@@ -14,12 +14,12 @@ public static class Inbox
     private const int MaxWaitingPerSender = 1000;
 
     // Devices order lines by time, and date their own once the call has returned: an answer must be later than that.
-    private static readonly TimeSpan ResidentPause = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan AnswerPause = TimeSpan.FromSeconds(2);
 
-    /// <summary>Returns the message's id. A resident's messages arrive after a short pause.</summary>
-    public static long Post(Call call, string senderId, string receiverId, ChatMessageType type, string body)
+    /// <summary>Returns the message's id. Instant answers, which a resident's messages all are, arrive after a pause.</summary>
+    public static long Post(Call call, string senderId, string receiverId, ChatMessageType type, string body, bool isInstantAnswer = false)
     {
-        var sentAt = call.Players.Find(senderId) is { IsResident: true } ? call.Now + ResidentPause : call.Now;
+        var sentAt = isInstantAnswer || call.Players.Find(senderId) is { IsResident: true } ? call.Now + AnswerPause : call.Now;
         return call.Db.First<long>(
             """
             INSERT INTO InboxMessages (ReceiverId, SenderId, Type, Body, SentAt) VALUES (@receiverId, @senderId, @type, @body, @sentAt)

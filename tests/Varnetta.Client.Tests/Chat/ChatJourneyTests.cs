@@ -67,6 +67,25 @@ public sealed class ChatJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_friend_whose_conversation_was_removed_can_be_written_to_again()
+    {
+        var resident = Residents()[0];
+        _sara.Meet(resident);
+        _sara.Press("SendRequestButton");
+        _sara.WaitForLine("پذیرفته شد");
+        _sara.Press("dlgChat/btnRemoveChat");
+        _sara.Settle();
+        _sara.Press("dlgChat/btnClose");
+
+        _sara.Press("dlgProfile/btnChat");
+        _sara.Press("SendRequestButton");
+        _sara.WaitForLine("از قبل با هم دوست");
+        _sara.Say("دوباره سلام");
+
+        Assert.Equal("دوباره سلام", _sara.Stored(resident).SentMessages[^1].Body);
+    }
+
+    [Fact]
     public void Two_players_befriend_write_give_restart_and_block()
     {
         var (omid, saraId, omidId) = Befriend();

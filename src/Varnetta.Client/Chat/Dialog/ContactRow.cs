@@ -23,7 +23,7 @@ internal sealed class ContactRow : TileButton
 
     public void Show(ContactItem contact, bool isActive)
     {
-        (Name, _name.Text, IsChosen) = (contact.Id, contact.DisplayName(), isActive);
+        (Name, _name.Text, IsChosen) = (contact.Id, Bidi.Name(contact.DisplayName()), isActive);
         _unread.Active = contact.UnreadMessages > 0 && !isActive;
         _avatar.Show(contact);
     }

@@ -27,7 +27,7 @@ internal readonly record struct Tally(
             ("سلامتی", Health - before.Health),
             ("شادی", Happiness - before.Happiness),
             ("ظاهر", Look - before.Look),
-            ("هوش", Smartness - before.Smartness),
+            ("زیرکی", Smartness - before.Smartness),
             ("صمیمیت", Bond - before.Bond),
             ("مهارت", Skills - before.Skills),
             ("نمره", Grades - before.Grades),

@@ -54,7 +54,7 @@ internal static class PopupView
         var who = person.Relation == Relation.Stranger ? person.Name : $"{person.Name}، {person.RelationName()}";
         notification.Avatar = person.Face.ImageAt(person.Age);
         notification.PersonInfoText = $"{who}، {(person.Age == 0 ? "نوزاد" : $"{person.Age} ساله")}";
-        notification.PersonProgressTitles = person.IsAlive ? ["صمیمیت", "ظاهر", "هوش"] : [];
+        notification.PersonProgressTitles = person.IsAlive ? ["صمیمیت", "ظاهر", "زیرکی"] : [];
         notification.PersonProgressValues = person.IsAlive ? [(byte)person.Bond, (byte)person.Look, (byte)person.Smartness] : [];
     }
 }

@@ -43,7 +43,7 @@ internal static class TownView
         Type = ActionInfoType.Person,
         Icon = person.Face.ImageAt(person.Age),
         Details = [person.Name, person.RelationName(), $"{person.Age}", .. person.IsAlive ? Array.Empty<string>() : ["D"]],
-        ProgressTitles = person.IsAlive ? ["صمیمیت", "سلامتی", "ظاهر", "هوش"] : [],
+        ProgressTitles = person.IsAlive ? ["صمیمیت", "سلامتی", "ظاهر", "زیرکی"] : [],
         ProgressValues = person.IsAlive ? [(byte)person.Bond, (byte)person.Health, (byte)person.Look, (byte)person.Smartness] : [],
     };
 

@@ -56,7 +56,7 @@ public sealed class NotificationTests : IDisposable
         Icon = _game.GameData.world!.Actions![^1].Icon,
         Avatar = _game.GameData.world.Avatar,
         PersonInfoText = (int)layout % 2 == 0 ? "جمشید، عمو، 67 ساله" : null,
-        PersonProgressTitles = ["صمیمیت", "ظاهر", "هوش", "ثروت"],
+        PersonProgressTitles = ["صمیمیت", "ظاهر", "زیرکی", "ثروت"],
         PersonProgressValues = [85, 45, 15, 50],
     };
 }
