@@ -34,7 +34,7 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
     public void Lives_use_every_building_panel_and_layout_and_only_pictures_that_exist()
     {
         var art = ArtLibrary.Load();
-        var served = art.IconNames.Concat(art.DrawingNames).Select(ImageId.Of).ToHashSet();
+        var served = art.IconNames.Concat(art.DrawingNames).Concat(Portrait.EveryPicture).Select(ImageId.Of).ToHashSet();
         var used = new ConcurrentDictionary<Enum, bool>();
         Parallel.For(0, 12, seed => new RandomPlayer(seed, moment =>
         {

@@ -5,8 +5,15 @@ public static class BuildingInfo
 {
     public static string GetBuildingName(Building building) => Plot.Of(building)?.Title ?? "???";
 
+    /// <summary>Fills the area with a page's panels. Without any, it takes no room.</summary>
+    internal static void SetInfo(Node area, BuildingPage page, Base images)
+    {
+        area.Children.ReplaceWith(page.Infos.Select(info => Panel(info, images)).OfType<Node>());
+        area.Active = area.Children.Count > 0;
+    }
+
     /// <summary>Null for a type that has no panel.</summary>
-    internal static Node? Panel(ClientActionPageInfo info, Base images)
+    private static Node? Panel(ClientActionPageInfo info, Base images)
     {
         string? Detail(int index) => info.Details?.ElementAtOrDefault(index);
 

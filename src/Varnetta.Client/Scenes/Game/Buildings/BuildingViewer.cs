@@ -59,8 +59,7 @@ public sealed partial class BuildingViewer : Dialog
         var tabs = page.Tabs;
         _curTab = _curTab > tabs.Count ? 1 : _curTab;
         _tabs.Show(building, tabs, _curTab, ShowTab);
-        _infos.Children.ReplaceWith(page.Infos.Select(info => BuildingInfo.Panel(info, Base)).OfType<Node>());
-        _infos.Active = _infos.Children.Count > 0;
+        BuildingInfo.SetInfo(_infos, page, Base);
         ShowIcons(tabs.Count == 0 ? [] : [.. page.Icons(tabs[_curTab - 1]).Where(IsSupported)]);
     }
 
