@@ -62,8 +62,15 @@ public sealed partial class ConversationManager
     {
         var call = Conversations.Answer(
             GameData.Current_World_ID, message.ConversationCode, message.PersonIndex, message.Step, index, extra, extra2);
-        if ((await WithLoading(call)).Response is not { } reply)
+        var result = await WithLoading(call);
+        if (result.Response is not { } reply)
         {
+            // Without a back button, a talk that the host will not go on with would hold the player for good.
+            if (result.Status_Code == API_Response.Refused && !message.AllowBack)
+            {
+                Close();
+            }
+
             return;
         }
 
