@@ -14,6 +14,19 @@ public sealed class ConversationTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
+    public void The_back_button_leads_out_of_a_talk_that_cannot_begin_again()
+    {
+        _game.PressAction(icon => icon is { ActionType: ActionType.Conversation, Building: Building.Home });
+        _game.Press("Answer1/Main");
+        _game.WaitGone("btnAiChat");
+
+        _game.Wire.Refuse(Routes.ConversationStart);
+        _game.Press("Frame/Back");
+
+        _game.WaitGone("Frame/Message");
+    }
+
+    [Fact]
     public void A_relative_is_talked_to_from_the_greeting_to_the_goodbye_and_a_failed_answer_can_be_pressed_again()
     {
         _game.PressAction(icon => icon is { ActionType: ActionType.Conversation, Building: Building.Home });

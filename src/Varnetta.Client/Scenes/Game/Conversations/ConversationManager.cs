@@ -28,6 +28,11 @@ public sealed partial class ConversationManager(GameApp app, GameScene scene) : 
                 await ShowMessage(message, withLoading: true);
                 Dialog.TopAds.ShowBanner();
             }
+            else
+            {
+                // The back button comes this way, and must lead out even when the talk cannot begin again.
+                Close();
+            }
         }
         finally
         {
