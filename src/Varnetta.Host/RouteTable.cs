@@ -11,34 +11,32 @@ namespace Varnetta.Host;
 public sealed class RouteTable(HostServices host)
 {
     private readonly Dictionary<string, (string Method, RequestDelegate Serve)> _routes = [];
+    private readonly Dictionary<string, Type> _requestTypes = [];
+
+    public IReadOnlyCollection<string> Paths => _routes.Keys;
+
+    /// <summary>The record that each route takes as its body, for those that take one.</summary>
+    public IReadOnlyDictionary<string, Type> RequestTypes => _requestTypes;
 
     /// <summary>A call with a request and a reply.</summary>
     public void Map<TRequest, TReply>(string path, Func<PlayerCall, TRequest, TReply> handler) =>
-        MapRaw(HttpMethods.Post, path, async http =>
-        {
-            var request = await http.ReadAsync<TRequest>();
-            await http.ReplyAsync(await AsCallerAsync(http, call => handler(call, request)));
-        });
+        MapBody<TRequest>(path, async (http, request) => await http.ReplyAsync(await AsCallerAsync(http, call => handler(call, request))));
 
     /// <summary>A call without a request body.</summary>
     public void Map<TReply>(string path, Func<PlayerCall, TReply> handler) =>
         MapRaw(HttpMethods.Post, path, async http => await http.ReplyAsync(await AsCallerAsync(http, handler)));
 
     /// <summary>A call that is answered by its status alone. A repeat of it succeeds and does nothing: see <see cref="Receipts"/>.</summary>
-    public void Map<TRequest>(string path, Action<PlayerCall, TRequest> handler) => MapRaw(HttpMethods.Post, path, async http =>
-    {
-        var request = await http.ReadAsync<TRequest>();
-        await AsCallerAsync(http, call => handler(call, request));
-    });
+    public void Map<TRequest>(string path, Action<PlayerCall, TRequest> handler) => MapBody<TRequest>(path, (http, request) => AsCallerAsync(http, call => handler(call, request)));
 
     /// <summary>A call with neither a request body nor a reply.</summary>
     public void Map(string path, Action<PlayerCall> handler) => MapRaw(HttpMethods.Post, path, http => AsCallerAsync(http, handler));
 
     /// <summary>A call that needs no token. The handler is given the device id.</summary>
     public void MapAnonymous<TRequest, TReply>(string path, Func<Call, string, TRequest, TReply> handler) =>
-        MapRaw(HttpMethods.Post, path, async http =>
+        MapBody<TRequest>(path, async (http, request) =>
         {
-            var (device, request) = (http.DeviceId(), await http.ReadAsync<TRequest>());
+            var device = http.DeviceId();
             await http.ReplyAsync(await host.TransactAsync(call => handler(call, device, request)));
         });
 
@@ -61,6 +59,12 @@ public sealed class RouteTable(HostServices host)
         }
 
         return route.Method == request.Method ? route.Serve : throw new Refusal("wrong method", StatusCodes.Status405MethodNotAllowed);
+    }
+
+    private void MapBody<TRequest>(string path, Func<HttpContext, TRequest, Task> serve)
+    {
+        _requestTypes.Add(path, typeof(TRequest));
+        MapRaw(HttpMethods.Post, path, async http => await serve(http, await http.ReadAsync<TRequest>()));
     }
 
     private Task AsCallerAsync(HttpContext http, Action<PlayerCall> handler) => AsCallerAsync(http, call =>

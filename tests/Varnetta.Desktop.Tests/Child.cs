@@ -49,6 +49,9 @@ internal sealed class Child : IDisposable
         return Exit();
     }
 
+    /// <summary>SIGKILL: the process gets no chance to tidy up.</summary>
+    public void Kill() => _process.Kill();
+
     public void Dispose()
     {
         _process.Kill();

@@ -43,6 +43,11 @@ public sealed class TalkContentTests
         }
     }
 
+    // An opening line can be heard any number of times in a year.
+    [Fact]
+    public void No_opening_line_gives_anything() =>
+        Assert.Empty(Content.Talks.Where(talk => talk.Topic is not null && talk.Lines[0].Outcome.Effects.Count > 0).Select(talk => talk.Id));
+
     [Theory]
     [InlineData("سلااااام", "hello")]
     [InlineData("سلام خوبی؟", "how_are_you")]

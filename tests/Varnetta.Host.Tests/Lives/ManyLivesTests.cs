@@ -31,6 +31,19 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Lives_with_cards_and_conversations_hold_together_too()
+    {
+        var cards = LifeContent.BuiltIn.Cards.Values.ToArray();
+        Parallel.For(0, 4 * cards.Length, seed =>
+        {
+            var hand = new[] { cards[seed % cards.Length], cards[new Random(seed).Next(cards.Length)] }.DistinctBy(card => card.Group);
+            var end = new RandomPlayer(seed, moment => CheckSense(seed, moment)) { Cards = [.. hand], Talks = new() }.LiveTo();
+
+            Assert.DoesNotContain(end.Life.Diary.SelectMany(year => year), line => line.Contains('$') || line.Contains("  "));
+        });
+    }
+
+    [Fact]
     public void Lives_use_every_building_panel_and_layout_and_only_pictures_that_exist()
     {
         var art = ArtLibrary.Load();

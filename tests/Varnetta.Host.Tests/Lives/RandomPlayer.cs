@@ -1,3 +1,5 @@
+using Varnetta.Host.Cards;
+using Varnetta.Host.Conversations;
 using Varnetta.Host.Lives;
 
 namespace Varnetta.Host.Tests;
@@ -24,12 +26,20 @@ internal sealed class RandomPlayer
 
     public Moment Moment { get; }
 
+    /// <summary>Played at birth and on every birthday.</summary>
+    public IReadOnlyList<LifeCard> Cards { get; init; } = [];
+
+    /// <summary>With one, the player talks to somebody every year.</summary>
+    public TalkMemory? Talks { get; init; }
+
     private Life Life => Moment.Life;
 
     public Moment LiveTo(int age = int.MaxValue)
     {
         while (Life.IsAlive && Life.Age < age)
         {
+            PlayCards();
+            Talk();
             Act();
             if (Life.IsAlive)
             {
@@ -39,6 +49,42 @@ internal sealed class RandomPlayer
         }
 
         return Moment;
+    }
+
+    private void PlayCards()
+    {
+        foreach (var card in Cards)
+        {
+            card.Play(Moment);
+            Stories.Settle(Moment);
+            AnswerPopups();
+        }
+    }
+
+    private void Talk()
+    {
+        if (Talks is null || !Life.IsAlive)
+        {
+            return;
+        }
+
+        Person?[] company = [null, .. Life.People.Where(person => person is { IsAlive: true, Relation: not Relation.Stranger })];
+        var scene = Moment.With(company[_whim.Next(company.Length)]);
+        var dialogue = new Dialogue(TalkContent.BuiltIn, Talks, scene);
+        if (dialogue.Possible().FirstOrDefault() is not { } talk)
+        {
+            return;
+        }
+
+        dialogue.Begin(talk, talk.IsVisit);
+        while (Talks.Open is { } open && talk.Lines[open.Line] is { IsLast: false } line)
+        {
+            var buttons = Enumerable.Range(0, open.Offered.Length).Where(at => line.Answers[open.Offered[at]].Cost <= Life.Money);
+            dialogue.Answer(_whim.GetItems([.. buttons.DefaultIfEmpty()], 1)[0]);
+        }
+
+        Stories.Settle(Moment);
+        AnswerPopups();
     }
 
     private void Act()

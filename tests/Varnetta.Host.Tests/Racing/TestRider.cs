@@ -46,6 +46,8 @@ internal sealed class TestRider(TestHost host, TestPlayer player) : IDisposable
         await ConnectAsync();
     }
 
+    public Task SendAsync(byte[] message) => _socket.SendAsync(message, WebSocketMessageType.Binary, true, default);
+
     /// <summary>Sends a command, and gives the frames of one type that the hub sent up to its end.</summary>
     public async Task<List<HubFrame>> AskAsync(ProcessMethod answer, BroadcastMethods method, byte argument = 0)
     {
@@ -53,7 +55,7 @@ internal sealed class TestRider(TestHost host, TestPlayer player) : IDisposable
         HubCommand[] commands = [new(method, argument), new(BroadcastMethods.PurchaseItem, 4)];
         foreach (var command in commands)
         {
-            await _socket.SendAsync(command.ToBytes(), WebSocketMessageType.Binary, true, default);
+            await SendAsync(command.ToBytes());
         }
 
         var (frames, buffer) = (new List<HubFrame>(), new byte[4096]);

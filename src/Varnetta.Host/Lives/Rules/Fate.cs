@@ -16,7 +16,9 @@ internal static class Fate
         started += candidates.Count(lifeEvent => lifeEvent.IsCertain && Stories.TryStart(moment, lifeEvent));
         candidates.RemoveAll(lifeEvent => lifeEvent.IsCertain);
 
-        var wanted = moment.Chance(0.1) ? 0 : moment.Chance(0.3) ? 2 : 1;
+        // A year with a funeral has no room for chance pleasantries.
+        var isMourning = life.Popups.Exists(popup => life.FindPerson(popup.PersonId) is { IsAlive: false });
+        var wanted = isMourning || moment.Chance(0.1) ? 0 : moment.Chance(0.3) ? 2 : 1;
         while (started < wanted && moment.Random.PickWeighted(candidates, lifeEvent => lifeEvent.Weight) is { } drawn)
         {
             candidates.RemoveAll(lifeEvent => ReferenceEquals(lifeEvent, drawn));

@@ -3,11 +3,11 @@ namespace Varnetta.Host.Lives;
 /// <summary>Draws one of several outcomes, applies its effects, and tells of it in the diary and in a notice.</summary>
 internal static class Outcomes
 {
-    public static void Apply(Moment moment, LifeEvent lifeEvent, IReadOnlyList<Outcome> outcomes, long cost)
+    public static void Apply(Moment moment, LifeEvent lifeEvent, IReadOnlyList<Outcome> outcomes, long cost, bool isMilestone = false)
     {
         var life = moment.Life;
         var possible = outcomes.Where(outcome => outcome.IsPossible(moment)).ToList();
-        if (moment.Random.PickWeighted(possible, outcome => Odds(moment, outcome)) is not { } drawn)
+        if (moment.Random.PickWeighted(possible, outcome => Odds(moment, outcome, isMilestone)) is not { } drawn)
         {
             return;
         }
@@ -38,7 +38,14 @@ internal static class Outcomes
         }
     }
 
-    // Among outcomes that are only words, a line that the diary already holds gives way to a new one.
-    private static double Odds(Moment moment, Outcome outcome) =>
-        outcome.Odds(moment) * (outcome.Effects.Count == 0 && moment.Life.HasWritten(outcome.Say) ? 0.02 : 1);
+    // Among outcomes that are only words, and among the ways to tell a milestone, a line that the diary holds gives way to a new one.
+    private static double Odds(Moment moment, Outcome outcome, bool isMilestone) =>
+        outcome.Odds(moment) * ((isMilestone || outcome.Effects.Count == 0) && HasBeenTold(moment.Life, outcome.Say) ? 0.02 : 1);
+
+    // The same line about somebody else is still the same line.
+    private static bool HasBeenTold(Life life, string say)
+    {
+        var words = Wording.LongestFixedPart(say);
+        return life.Diary.Exists(year => year.Exists(line => line.Contains(words, StringComparison.Ordinal)));
+    }
 }

@@ -89,7 +89,8 @@ public static class Stories
         moment.Life.Popups.Add(new Popup(title, text, lifeEvent.Icon, moment.Person?.Id) { EventId = lifeEvent.Id, UseKey = useKey });
     }
 
-    internal static void Resolve(Moment moment, LifeEvent lifeEvent) => Outcomes.Apply(moment, lifeEvent, lifeEvent.Outcomes, 0);
+    internal static void Resolve(Moment moment, LifeEvent lifeEvent) =>
+        Outcomes.Apply(moment, lifeEvent, lifeEvent.Outcomes, 0, isMilestone: true);
 
     internal static void Follow(Moment moment, string eventId) => TryStart(moment, moment.Content.Events[eventId]);
 

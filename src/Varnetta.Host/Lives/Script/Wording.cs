@@ -52,6 +52,9 @@ public static partial class Wording
     /// <summary>Makes a name that a player typed safe inside a text that the client reads as markup.</summary>
     public static string Plain(string name) => name.Replace('<', '‹').Replace('>', '›');
 
+    internal static string LongestFixedPart(string text) =>
+        text.Contains('$') ? Placeholder().Replace(text, "$$").Split('$').MaxBy(part => part.Length)! : text;
+
     internal static int LengthOnScreen(string text) => Placeholder().Replace(text, "12345").Replace("\u200C", "").Length;
 
     internal static string? FindMistake(string text, bool hasPerson)
