@@ -26,8 +26,9 @@ public sealed class RouteTable(HostServices host)
     public void Map<TReply>(string path, Func<PlayerCall, TReply> handler) =>
         MapRaw(HttpMethods.Post, path, async http => await http.ReplyAsync(await AsCallerAsync(http, handler)));
 
-    /// <summary>A call that is answered by its status alone. A repeat of it succeeds and does nothing: see <see cref="Receipts"/>.</summary>
-    public void Map<TRequest>(string path, Action<PlayerCall, TRequest> handler) => MapBody<TRequest>(path, (http, request) => AsCallerAsync(http, call => handler(call, request)));
+    /// <summary>A call answered by its status alone. A repeat of it succeeds and does nothing: see <see cref="Receipts"/>.</summary>
+    public void Map<TRequest>(string path, Action<PlayerCall, TRequest> handler) =>
+        MapBody<TRequest>(path, (http, request) => AsCallerAsync(http, call => handler(call, request)));
 
     /// <summary>A call with neither a request body nor a reply.</summary>
     public void Map(string path, Action<PlayerCall> handler) => MapRaw(HttpMethods.Post, path, http => AsCallerAsync(http, handler));

@@ -5,6 +5,7 @@ namespace Varnetta.Desktop.Tests;
 
 public sealed class KilledHostTests : IDisposable
 {
+    private const InventoryItemType Ticket = InventoryItemType.OnlineMiniGameTicket;
     private const int Senders = 4;
     private const int AnsweredBeforeKill = 100;
 
@@ -44,7 +45,7 @@ public sealed class KilledHostTests : IDisposable
 
     private async Task GiveUntilKilled(HttpClient http, string? receiver, Child host)
     {
-        var gift = new ApiSendUserItemsPayload { ReceiverUserId = receiver, ItemType = InventoryItemType.OnlineMiniGameTicket, Quantity = 1 };
+        var gift = new ApiSendUserItemsPayload { ReceiverUserId = receiver, ItemType = Ticket, Quantity = 1 };
         try
         {
             while (true)
@@ -65,12 +66,13 @@ public sealed class KilledHostTests : IDisposable
     private async Task Register(HttpClient http)
     {
         var question = await Call<ApiRequestRegisterChallengeResponse>(http, Routes.RequestRegisterChallenge);
-        var answer = new ApiRegisterPayload { ChallengeId = question.ChallengeId, ChallengeA = RegistrationAnswer.To(question.ChallengeQ!, 7919) };
+        var answer = new ApiRegisterPayload { ChallengeId = question.ChallengeId };
+        answer.ChallengeA = RegistrationAnswer.To(question.ChallengeQ!, 7919);
         _token = (await Call<ApiRegisterResponse>(http, Routes.Register, answer)).TemporaryToken!;
     }
 
     private async Task<long> Tickets(HttpClient http) => (await Call<ApiUserDataResponse>(http, Routes.GetUserData)).Inventory!
-        .Single(item => item.Type == InventoryItemType.OnlineMiniGameTicket).Quantity;
+        .Single(item => item.Type == Ticket).Quantity;
 
     private async Task<T> Call<T>(HttpClient http, string route, object? body = null) => Codec.Decode<T>(await Post(http, route, body))!;
 

@@ -11,7 +11,8 @@ public sealed class Players(Db db)
     public Player Get(string? id) => Find(id) ?? throw new Refusal("no such player");
 
     /// <summary>Those of the ids that name a player, in no particular order.</summary>
-    public List<Player> FindAll(IEnumerable<string> ids) => db.Query<Player>("SELECT * FROM Players WHERE Id IN @ids", new { ids });
+    public List<Player> FindAll(IEnumerable<string?> ids) =>
+        db.Query<Player>("SELECT * FROM Players WHERE Id IN @ids", new { ids = ids.OfType<string>().ToList() });
 
     /// <summary>Opens an account with an empty inventory and a referral code of its own.</summary>
     internal Player Add(Call call, string name, int avatarId, bool isResident = false) => db.First<Player>(

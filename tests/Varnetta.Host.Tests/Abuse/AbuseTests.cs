@@ -20,6 +20,7 @@ public sealed class AbuseTests(ITestOutputHelper output) : IAsyncLifetime
     private Tycoon _caller = null!;
     private Tycoon _other = null!;
     private int _sent;
+    private int _stored;
 
     public async ValueTask InitializeAsync()
     {
@@ -35,30 +36,12 @@ public sealed class AbuseTests(ITestOutputHelper output) : IAsyncLifetime
     public ValueTask DisposeAsync() => _host.DisposeAsync();
 
     [Fact]
-    public Task Extreme_members_and_garbled_bytes_break_nothing() => ForEachRequestAsync(async (route, type, watch) =>
+    public async Task Extreme_members_and_garbled_bytes_break_nothing()
     {
-        // Only a finished race gives the sealed result that this route needs.
-        var sound = Codec.EncodePlain(_caller.Request(type, route));
-        var status = await SendAsync(route, sound, watch, "the sound request");
-        Check(status == 200 || route == Routes.RaceSaveResult, $"'{route}' answers {status}: teach {nameof(Tycoon)} a request for it");
+        await ForEachRequestAsync(MutateAsync);
 
-        foreach (var member in type.GetProperties().Where(member => member.CanWrite))
-        {
-            foreach (var value in Mutations.Of(member.PropertyType))
-            {
-                var request = _caller.Request(type, route);
-                member.SetValue(request, value);
-                await SendAsync(route, Codec.Encode(request), watch, $"{member.Name} = {value}");
-            }
-        }
-
-        byte[][] forms = [sound, Codec.Encode(_caller.Request(type, route))];
-        for (var round = 0; round < GarbledPerRoute; round++)
-        {
-            var body = Mutations.Of(forms[round % 2], _random);
-            await SendAsync(route, body, watch, Convert.ToHexString(body));
-        }
-    });
+        Assert.True(_stored > 0, "the watch on the database sees nothing");
+    }
 
     [Fact]
     public Task Another_players_things_are_out_of_reach() => ForEachRequestAsync(async (route, type, watch) =>
@@ -79,7 +62,8 @@ public sealed class AbuseTests(ITestOutputHelper output) : IAsyncLifetime
     [Fact]
     public async Task Every_feature_can_be_used_at_any_point_of_a_life_and_after_its_end()
     {
-        var requests = _routes.RequestTypes.Where(entry => entry.Key is not (Routes.GenerateWorld or Routes.Register)).ToArray();
+        // These three would replace the life, the account or the token.
+        var requests = _routes.RequestTypes.ExceptBy([Routes.GenerateWorld, Routes.Register, Routes.Renew], entry => entry.Key).ToArray();
         var life = _caller.Life;
         while (life.World.IsAlive)
         {
@@ -93,7 +77,7 @@ public sealed class AbuseTests(ITestOutputHelper output) : IAsyncLifetime
         }
 
         await SendAllAsync(requests);
-        Assert.Equivalent(life.World, await life.ReadAsync(), strict: true);
+        Assert.Equal(Codec.Encode(life.World), Codec.Encode(await life.ReadAsync()));
 
         // A request that fails is logged, which fails the test.
         async Task SendAllAsync(KeyValuePair<string, Type>[] routes)
@@ -160,6 +144,31 @@ public sealed class AbuseTests(ITestOutputHelper output) : IAsyncLifetime
         Assert.InRange(await rider.TicketsAsync(), 0, tickets + 1000);
     }
 
+    private async Task MutateAsync(string route, Type type, DatabaseWatch watch)
+    {
+        // Only a finished race gives the sealed result that this route needs.
+        var sound = Codec.EncodePlain(_caller.Request(type, route));
+        var status = await SendAsync(route, sound, watch, "the sound request");
+        Check(status == 200 || route == Routes.RaceSaveResult, $"'{route}' answers {status}: teach {nameof(Tycoon)} a request for it");
+
+        foreach (var member in type.GetProperties().Where(member => member.CanWrite))
+        {
+            foreach (var value in Mutations.Of(member.PropertyType))
+            {
+                var request = _caller.Request(type, route);
+                member.SetValue(request, value);
+                await SendAsync(route, Codec.Encode(request), watch, $"{member.Name} = {value}");
+            }
+        }
+
+        byte[][] forms = [sound, Codec.Encode(_caller.Request(type, route))];
+        for (var round = 0; round < GarbledPerRoute; round++)
+        {
+            var body = Mutations.Of(forms[round % 2], _random);
+            await SendAsync(route, body, watch, Convert.ToHexString(body));
+        }
+    }
+
     private async Task ForEachRequestAsync(Func<string, Type, DatabaseWatch, Task> attack)
     {
         using var start = new DatabaseWatch(_host);
@@ -172,7 +181,7 @@ public sealed class AbuseTests(ITestOutputHelper output) : IAsyncLifetime
             start.Undo();
         }
 
-        output.WriteLine($"{_sent} requests to {_routes.RequestTypes.Count} routes");
+        output.WriteLine($"{_sent} requests to {_routes.RequestTypes.Count} routes, {_stored} of them stored");
         Assert.True(_faults.Count == 0, $"Seed {Seed}:\n{string.Join('\n', _faults)}");
     }
 
@@ -185,6 +194,7 @@ public sealed class AbuseTests(ITestOutputHelper output) : IAsyncLifetime
         Check(status is < 500 and not 422, $"'{route}' failed with {status} on {what}");
         if (watch.HasChanged)
         {
+            _stored++;
             Check(status == 200, $"'{route}' answered {status} and yet stored something, on {what}");
             var (wealth, items) = await _host.TransactAsync(call => (
                 Finances.Wealth(Worlds.Latest(call, _caller.Player.Id)!),

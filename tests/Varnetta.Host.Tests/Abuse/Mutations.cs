@@ -10,7 +10,8 @@ internal static class Mutations
         [0, -1, 1, 255, short.MinValue, int.MaxValue, int.MinValue, long.MaxValue, long.MinValue, 1 << 30, 1L << 62];
 
     private static readonly object[] Floats = [0f, -1f, float.Epsilon, float.MaxValue, float.NaN, float.PositiveInfinity];
-    private static readonly string[] Texts = ["", "     ", "a\0b\ncd", "'; DROP TABLE Players; --", "$p(<b>{0}", "\u202E😀😀", new('م', 5000)];
+    private static readonly string[] Texts =
+        ["", "     ", "a\0b\ncd", "'; DROP TABLE Players; --", "$p(<b>{0}", "\u202E😀😀", new('م', 5000)];
 
     /// <summary>The worst values that a member of this type can hold.</summary>
     public static IEnumerable<object?> Of(Type type)

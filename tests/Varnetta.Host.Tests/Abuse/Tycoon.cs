@@ -31,6 +31,8 @@ internal sealed class Tycoon(TestPlayer player, TestLife life)
         [$"{Routes.SendUserItem} ItemType"] = InventoryItemType.MoneyPack3,
         [$"{Routes.TradeInventory} Type"] = TradeType.MoneyPack3,
         [$"{Routes.ConversationAnswer} ActionIndex"] = 0,
+        ["ItemType"] = SocialCatalogue.Shop[0].Type,
+        ["ItemId"] = SocialCatalogue.Shop[0].Id,
         ["StockId"] = 2,
         ["Price"] = 3000f,
         ["EventId"] = 0,
@@ -51,7 +53,8 @@ internal sealed class Tycoon(TestPlayer player, TestLife life)
     {
         var player = await host.RegisterAsync();
         var tycoon = new Tycoon(player, await TestLife.BeginAsync(host, player));
-        await host.TransactAsync(call => Array.ForEach(Enum.GetValues<InventoryItemType>(), t => call.InventoryOf(player.Id).Grant(t, 9999)));
+        await host.TransactAsync(call =>
+            Array.ForEach(Enum.GetValues<InventoryItemType>(), type => call.InventoryOf(player.Id).Grant(type, 9999)));
         await tycoon.AcquireAsync(await host.AppInfoAsync());
         return tycoon;
     }

@@ -46,7 +46,7 @@ public sealed class TalkContentTests
     // An opening line can be heard any number of times in a year.
     [Fact]
     public void No_opening_line_gives_anything() =>
-        Assert.Empty(Content.Talks.Where(talk => talk.Topic is not null && talk.Lines[0].Outcome.Effects.Count > 0).Select(talk => talk.Id));
+        Assert.DoesNotContain(Content.Talks, talk => talk.Topic is not null && talk.Lines[0].Outcome.Effects.Count > 0);
 
     [Theory]
     [InlineData("سلااااام", "hello")]
