@@ -12,10 +12,10 @@ public sealed class SkinToneTests
     [Fact]
     public void No_person_or_hand_in_the_code_or_the_content_is_yellow()
     {
-        // A portrait adds the tone to its icons as it builds them.
+        // A portrait adds the tone to its icons as it builds them, and a bust only asks how an icon begins.
         var yellow =
             from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*", SearchOption.AllDirectories)
-            where Path.GetExtension(file) is ".cs" or ".yaml" && Path.GetFileName(file) != "Portrait.cs"
+            where Path.GetExtension(file) is ".cs" or ".yaml" && Path.GetFileName(file) is not ("Portrait.cs" or "Bust.cs")
             from line in File.ReadLines(file).Index()
             from icon in Symbols(line.Item)
             where IsYellow(icon)
