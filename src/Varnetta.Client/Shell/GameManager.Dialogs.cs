@@ -36,8 +36,6 @@ public sealed partial class GameManager
         }
     }
 
-    public void ShowComingSoon() => ShowToast("به‌زودی!");
-
     private void ChatButtonClicked(PlayerProfile player) =>
         ChatManager.OpenDialog(player.UserId, player.UserName, player.Avatar, player.BackColor);
 }
