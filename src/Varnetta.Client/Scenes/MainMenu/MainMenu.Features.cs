@@ -15,6 +15,8 @@ public sealed partial class MainMenu
 
     private void ShowTopPlayers() => DialogOf(() => new TopPlayers(App)).ShowDialog();
 
+    private void ShowWeeklyChallenge() => GameManager.ShowChallengesDialog();
+
     private void ShowDailyRewards() => Run(DialogOf(() => new DailyRewards(App)).ShowDialog);
 
     private void ShowInventory() => DialogOf(() => new Inventory(App)).ShowDialog();

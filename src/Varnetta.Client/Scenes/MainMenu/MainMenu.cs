@@ -142,7 +142,7 @@ public sealed partial class MainMenu : Component
         Children =
         {
             new ArchButton("btnHorseRiding", "اسب‌دوانی", "🐎", ShowMiniGameHorseRiding),
-            new ArchButton("btnChallenge", "چالش هفتگی", "🎯", GameManager.ShowChallengesDialog),
+            new ArchButton("btnChallenge", "چالش هفتگی", "🎯", ShowWeeklyChallenge),
             new ArchButton("btnDailyRewards", "جایزه روزانه", "🎁", ShowDailyRewards),
             new ArchButton("btnShop", "فروشگاه", "🛍️", OpenShop),
             new ArchButton("btnCardBazaar", "بازارچه کارت", "menu/cards", OpenCardBazaarDialog),

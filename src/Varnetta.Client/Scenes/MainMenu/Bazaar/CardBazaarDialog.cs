@@ -3,6 +3,8 @@ namespace Varnetta.Client.Scenes.MainMenu;
 /// <summary>The card offers that came with the start-up catalogue and can still be taken.</summary>
 internal sealed class CardBazaarDialog : Dialog
 {
+    private const float EmptyWidth = 2000;
+    private const float EmptyHeight = 760;
     private const string NoOffers = "بساط امروز جمع شده است. دفعه‌ی بعد که بازی را باز کنی، کارت‌های تازه می‌رسد.";
 
     private readonly MainMenu _menu;
@@ -25,6 +27,7 @@ internal sealed class CardBazaarDialog : Dialog
             where card is not null
             let offer = new CardOffer(terms, card)
             select new CardBazaar(App, offer, () => _menu.DialogOf(() => new CardDetail(App)).Show(offer)));
+        (Panel.Width, Panel.Height) = _list.Items.Children.Count == 0 ? (EmptyWidth, EmptyHeight) : (FullWidth, FullHeight);
         Open();
     }
 }

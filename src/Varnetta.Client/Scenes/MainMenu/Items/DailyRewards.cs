@@ -24,7 +24,7 @@ internal sealed class DailyRewards : Dialog
             return;
         }
 
-        _strip.Children.ReplaceWith(days.Select(Tile));
+        SetItems(days);
         Open();
     }
 
@@ -52,9 +52,14 @@ internal sealed class DailyRewards : Dialog
         };
     }
 
-    private RewardTile Tile(RewardDay day)
+    private void SetItems(RewardDay[] days)
     {
         var all = Goods.All(GameData.ServerSettings);
+        _strip.Children.ReplaceWith(days.Select(day => Tile(day, all)));
+    }
+
+    private RewardTile Tile(RewardDay day, Goods[] all)
+    {
         var type = day.Reward.ItemType is >= InventoryItemType.LifeElixir and <= InventoryItemType.MoneyPack3
             ? day.Reward.ItemType
             : InventoryItemType.HealthPack;

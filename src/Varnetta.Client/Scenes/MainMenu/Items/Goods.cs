@@ -1,7 +1,7 @@
 namespace Varnetta.Client.Scenes.MainMenu;
 
 /// <summary>A kind of item as the inventory presents it.</summary>
-internal sealed record Goods(InventoryItemType Type, string Name, Sprite Picture, string Usage, string Description)
+internal sealed record Goods(InventoryItemType Type, string Name, Sprite Picture, string ItemUsage, string ItemDescription)
 {
     /// <summary>The nine kinds in the order of their tiles. The bars' texts quote the server's rates.</summary>
     public static Goods[] All(SettingsData rates) =>

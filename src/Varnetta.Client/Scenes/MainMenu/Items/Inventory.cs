@@ -30,14 +30,18 @@ internal sealed class Inventory : Dialog
 
     public void ShowDialog()
     {
+        SetItemsCount();
+        ShowItemInfo(0);
+        Open();
+        Analytics.DesignEvent("DIALOG:OPEN:INVENTORY");
+    }
+
+    private void SetItemsCount()
+    {
         foreach (var (tile, goods) in _tiles.Zip(_goods))
         {
             tile.Stock.Text = GameData.Inventory.GetValue(goods.Type).WithSeparators();
         }
-
-        ShowItemInfo(0);
-        Open();
-        Analytics.DesignEvent("DIALOG:OPEN:INVENTORY");
     }
 
     private void ShowItemInfo(int n)
@@ -50,7 +54,7 @@ internal sealed class Inventory : Dialog
         var goods = _goods[n];
         (_icon.Sprite, _title.Text) = (goods.Picture, goods.Name);
         _stock.Text = $"موجودی: {GameData.Inventory.GetValue(goods.Type)}";
-        _description.Text = $"<b>استفاده:</b> {goods.Usage}\r\n\r\n<b>توضیحات:</b> {goods.Description}";
+        _description.Text = $"<b>استفاده:</b> {goods.ItemUsage}\r\n\r\n<b>توضیحات:</b> {goods.ItemDescription}";
         _icon.Animate(0.25f, t => _icon.Scale = float.Lerp(0.7f, 1, t), Ease.OutBack);
     }
 
