@@ -5,6 +5,8 @@ internal sealed class ConversationDialog : Popup
 {
     private const float BottomPadding = 96;
     private const float EdgeButtonHeight = 112;
+    private const float SpeakerWidth = 640;
+    private const float SpeakerGap = 56;
 
     private readonly ConversationManager _manager;
     private readonly ConversationPerson _person = new();
@@ -26,9 +28,12 @@ internal sealed class ConversationDialog : Popup
         _text.Children.Add(_buttonAiChat);
         _frame.Children.Add(_text);
 
-        var speaker = new Column { Width = 640, Gap = 24, Children = { _person, _progresses } };
-        Panel.Children.Add(new Row { Gap = 56, Children = { speaker, _frame } });
-        TopAds = Children.Add(new BannerAds(app, 130) { AlignX = Align.Center, AlignY = Align.Start, Margin = new Edges(Top: 30) });
+        var speaker = new Column { Width = SpeakerWidth, Gap = 24, Children = { _person, _progresses } };
+        Panel.Children.Add(new Row { Gap = SpeakerGap, Children = { speaker, _frame } });
+
+        // Centred over the sheet, the banner leaves the player's money in sight while answers have prices.
+        var overSheet = new Edges(Top: 30, Right: SpeakerWidth + SpeakerGap);
+        TopAds = Children.Add(new BannerAds(app, 130) { AlignX = Align.Center, AlignY = Align.Start, Margin = overSheet });
     }
 
     public BannerAds TopAds { get; }
