@@ -106,15 +106,29 @@ public static class SocialCatalogue
         PhotoAppFeature = [.. Features.Select(feature => new PhotoAppFeatureItem { Id = feature.Id, Title = feature.Title })],
         Equipments = Shelf(Equipment, (gear, icon) => new SocialAppEquipmentItem
         {
-            Id = gear.Id, Title = gear.Title, Icon = icon, Cost = gear.Cost, GoldBars = gear.GoldBars, PositiveCats = Suited(gear),
+            Id = gear.Id,
+            Title = gear.Title,
+            Icon = icon,
+            Cost = gear.Cost,
+            GoldBars = gear.GoldBars,
+            PositiveCats = Suited(gear),
         }),
         Studios = Shelf(Studio, (gear, icon) => new SocialAppStudioItem
         {
-            Id = gear.Id, Title = gear.Title, Icon = icon, Cost = gear.Cost, GoldBars = gear.GoldBars,
+            Id = gear.Id,
+            Title = gear.Title,
+            Icon = icon,
+            Cost = gear.Cost,
+            GoldBars = gear.GoldBars,
         }),
         People = Shelf(People, (gear, icon) => new SocialAppPeopleItem
         {
-            Id = gear.Id, Title = gear.Title, Icon = icon, Cost = gear.Cost, GoldBars = gear.GoldBars, PositiveCats = Suited(gear),
+            Id = gear.Id,
+            Title = gear.Title,
+            Icon = icon,
+            Cost = gear.Cost,
+            GoldBars = gear.GoldBars,
+            PositiveCats = Suited(gear),
         }),
     };
 
