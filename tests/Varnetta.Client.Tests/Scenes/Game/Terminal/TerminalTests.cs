@@ -1,3 +1,5 @@
+using Varnetta.Host.Pictures;
+
 namespace Varnetta.Client.Tests;
 
 public sealed class TerminalTests : IDisposable
@@ -40,13 +42,15 @@ public sealed class TerminalTests : IDisposable
         _game.Choose("selProvince", Array.FindIndex(provinces, province => province.Title == Life.ProvinceName));
         Assert.DoesNotContain(_game.Find<DropDown>("selCity").Options, option => option.Text.Split(" (")[0] == city);
 
-        _game.Choose("selProvince", Array.FindIndex(provinces, province => province.Title == "گیلان"));
+        // Only another climate has another backdrop.
+        var (target, capital) = Life.CityBackgroundImage == ImageId.Of("towns/caspian") ? ("بوشهر", "بوشهر") : ("گیلان", "رشت");
+        _game.Choose("selProvince", Array.FindIndex(provinces, province => province.Title == target));
         _game.Choose("selCity", 0);
         var cost = _game.TextOf("tabImmigrate/Cost");
         _game.Snap("terminal-move");
         _game.Press("tabImmigrate/btnConfirm");
         _game.Until(() => _game.Find<Picture>("City/Background").Sprite != backdrop);
-        Assert.Equal(("رشت", cost), (Life.CurrentCityName, (Money - Life.Money).WithSeparators()));
+        Assert.Equal((capital, cost), (Life.CurrentCityName, (Money - Life.Money).WithSeparators()));
     }
 
     [Theory]
