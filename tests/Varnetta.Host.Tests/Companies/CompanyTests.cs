@@ -102,6 +102,12 @@ public sealed class CompanyTests : AdultBench
         await worker.RefusedAsync(Routes.CompanyWorkForCompany, job);
         Assert.Equal((money + (3 * wage), 3), ((await life.ReadAsync()).Money, (await OwnAsync()).CurrentStocks));
 
+        // The popup and the diary give the wage in the words of the list's button, not rounded to millions.
+        Assert.True(wage % Toman.Million > 0);
+        var told = $"{MoneyWords.Of(wage, highPrecision: true)} تومان";
+        Assert.Contains(told, life.World.Notifications![0].Message);
+        Assert.Contains(life.World.Diary!, line => line.Contains(told));
+
         await life.ChangeAsync(moved =>
         {
             moved.Uses.Clear();

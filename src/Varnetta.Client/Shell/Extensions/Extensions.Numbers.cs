@@ -1,35 +1,18 @@
 using System.Globalization;
+using Varnetta.Protocol;
 
 namespace Varnetta.Client;
 
 public static partial class Extensions
 {
-    private static readonly string[] MoneyUnits = ["", "هزار", "میلیون", "میلیارد", "هزار میلیارد", "میلیون میلیارد"];
-
     /// <summary>The number in digits with thousands separators.</summary>
-    public static string WithSeparators(this long x) => x.ToString("N0", CultureInfo.InvariantCulture);
+    public static string WithSeparators(this long x) => MoneyWords.Grouped(x);
 
     /// <inheritdoc cref="WithSeparators(long)"/>
     public static string WithSeparators(this int x) => WithSeparators((long)x);
 
     /// <summary>The amount in its largest unit; with <paramref name="highPrecision"/> also in the unit below.</summary>
-    public static string AsMoneyString(this long money, bool highPrecision)
-    {
-        var (unit, size) = (0, 1L);
-        while (unit < MoneyUnits.Length - 1 && money / size >= 1000)
-        {
-            (unit, size) = (unit + 1, size * 1000);
-        }
-
-        if (unit == 0)
-        {
-            return money.WithSeparators();
-        }
-
-        var text = $"{(money / size).WithSeparators()} {MoneyUnits[unit]}";
-        var remainder = money % size / (size / 1000);
-        return highPrecision && remainder > 0 ? $"{text} و {remainder.WithSeparators()} {MoneyUnits[unit - 1]}" : text;
-    }
+    public static string AsMoneyString(this long money, bool highPrecision) => MoneyWords.Of(money, highPrecision);
 
     /// <summary>A count in the short form of social apps: 1.2K, 34M.</summary>
     public static string AsMobileAppNumber(this long x) => x switch

@@ -1,8 +1,9 @@
 using System.Globalization;
+using Varnetta.Protocol;
 
 namespace Varnetta.Host.Lives;
 
-/// <summary>Amounts of money as content writes them (20M) and as the diary says them (20 میلیون).</summary>
+/// <summary>Amounts of money as content writes them (20M) and as the diary says them (20 میلیون و 500 هزار).</summary>
 public static class Toman
 {
     public const long Thousand = 1_000;
@@ -18,13 +19,6 @@ public static class Toman
         return parsed;
     }
 
-    public static string InWords(long amount) => amount switch
-    {
-        >= Billion when amount % Billion >= Million => $"{amount / Billion} میلیارد و {amount % Billion / Million} میلیون",
-        >= Billion => $"{amount / Billion} میلیارد",
-        >= Million => $"{amount / Million} میلیون",
-        >= Thousand => $"{amount / Thousand} هزار",
-        0 => "صفر",
-        _ => $"{amount}",
-    };
+    /// <summary>The amount in the words that the client's screens use for money, to the unit below the largest.</summary>
+    public static string InWords(long amount) => amount == 0 ? "صفر" : MoneyWords.Of(amount, highPrecision: true).TrimEnd();
 }
