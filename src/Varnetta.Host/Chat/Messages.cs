@@ -1,4 +1,3 @@
-using System.Globalization;
 using Varnetta.Host.Accounts;
 using Varnetta.Protocol;
 
@@ -32,7 +31,7 @@ internal static class Messages
         }
         else
         {
-            var body = string.Create(CultureInfo.InvariantCulture, $"شما {gift.Quantity:N0} عدد {TitleOf(gift.Type)} هدیه گرفتید!");
+            var body = $"شما {PersianDigits.Of(gift.Quantity)} عدد {TitleOf(gift.Type)} هدیه گرفتید!";
             Inbox.Post(call, call.Player.Id, gift.Receiver.Id, ChatMessageType.TransferItems, body);
         }
     }

@@ -91,7 +91,10 @@ public sealed class ChatTests : IAsyncLifetime
         var gift = new ApiSendUserItemsPayload { ReceiverUserId = _omid.Id, ItemType = LifeElixir, Quantity = 5 };
         await _sara.SetCountAsync(LifeElixir, 20);
         await _sara.CallAsync(Routes.SendUserItem, gift);
-        Assert.Equal(TransferItems, Assert.Single(await Take(_omid)).MessageType);
+        var announced = Assert.Single(await Take(_omid));
+
+        // A bubble shows digits as they come, so the host's own lines carry Persian ones.
+        Assert.Equal((TransferItems, "شما ۵ عدد اکسیر زندگی هدیه گرفتید!"), (announced.MessageType, announced.Body));
         await Ask(_sara, _omid.Id);
 
         await _omid.CallAsync(Routes.ChatReportMessages, new ApiChatReportMessagesPayload { UserId = _sara.Id });
