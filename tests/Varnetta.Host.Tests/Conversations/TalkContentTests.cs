@@ -43,6 +43,22 @@ public sealed class TalkContentTests
         }
     }
 
+    [Fact]
+    public void A_visit_that_one_person_made_is_not_made_by_the_next_for_some_years()
+    {
+        var random = new Random(3);
+        var (memory, friend) = (new TalkMemory(), Meeting(Relation.Friend, 30, 30, random));
+        var sibling = friend.With(Newcomers.Relative(friend, Relation.Sibling, 32));
+        var visit = Assert.Single(new Dialogue(Content, memory, friend).Visits(), talk => talk.Id == "moving_day");
+
+        memory.Had[visit.Id] = friend.Life.Age - 1;
+        Assert.DoesNotContain(visit, new Dialogue(Content, memory, sibling).Visits());
+        Assert.Contains(visit, new Dialogue(Content, memory, sibling).Possible());
+
+        memory.Had[visit.Id] = friend.Life.Age - 5;
+        Assert.Contains(visit, new Dialogue(Content, memory, sibling).Visits());
+    }
+
     // An opening line can be heard any number of times in a year.
     [Fact]
     public void No_opening_line_gives_anything() =>

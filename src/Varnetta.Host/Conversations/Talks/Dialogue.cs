@@ -9,6 +9,9 @@ public sealed class Dialogue(TalkContent content, TalkMemory memory, Moment mome
 
     private const int TopicsOnOffer = 3;
 
+    // A visitor's talk is the visitor's own for a while: another who came with the same words next year would sound scripted.
+    private const int YearsBeforeVisitAgain = 5;
+
     private Life Life => moment.Life;
 
     private int PersonId => moment.Person?.Id ?? Genie.Id;
@@ -21,6 +24,10 @@ public sealed class Dialogue(TalkContent content, TalkMemory memory, Moment mome
         .Where(talk => LastHad(talk) < Life.Age && talk.If(moment))
         .OrderBy(LastHad)
         .ThenBy(talk => StableHash.Of($"{Life.Age}/{PersonId}/{talk.Id}"));
+
+    /// <summary>What the moment's person may come to say unasked: talks that nobody has come with for some years.</summary>
+    public IEnumerable<Talk> Visits() =>
+        Possible().Where(talk => talk.IsVisit && (LastHad(talk) < 0 || LastHad(talk) + YearsBeforeVisitAgain <= Life.Age));
 
     public void Greet()
     {

@@ -72,7 +72,7 @@ internal sealed class TalkCalls(Worlds worlds, TalkContent content)
             from id in moment.Life.People.Select(person => person.Id).Append(Genie.Id)
             let visitor = Facing(moment, id)
             where visitor is not null
-            from talk in new Dialogue(content, memory, visitor).Possible().Where(talk => talk.IsVisit).Take(1)
+            from talk in new Dialogue(content, memory, visitor).Visits().Take(1)
             select (visitor, talk)).ToList();
         return visits.Count > 0 ? moment.Random.Pick(visits) : null;
     }
