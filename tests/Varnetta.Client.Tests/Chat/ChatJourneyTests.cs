@@ -94,7 +94,7 @@ public sealed class ChatJourneyTests : IDisposable
         omid.Press("btnGift");
         omid.Snap("chat-gifts");
         omid.Confirm("btnGift5");
-        _sara.WaitForLine("500 عدد ژتون");
+        _sara.WaitForLine("۵۰۰ عدد ژتون");
         Assert.Equal((500, false), (omid.GameData.Inventory.GetValue(OnlineMiniGameTicket), omid.Shows("Gifts")));
 
         var sara = _sara.Restart().ReachMenu();
