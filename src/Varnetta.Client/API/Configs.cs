@@ -3,7 +3,7 @@ namespace Varnetta.Client;
 /// <summary>The constants of this build.</summary>
 public static class CONFIGS
 {
-    public const string DEFAULT_HINT_TEXT = "درصورت کند بودن بازی، لطفا از عملکرد اینترنت دستگاه خود اطمینان حاصل فرمایید.";
+    public const string DEFAULT_HINT_TEXT = "در صورت کند بودن بازی، لطفا از عملکرد اینترنت دستگاه خود اطمینان حاصل فرمایید.";
     public const int APP_VERSION_CODE = 32;
     public const int APP_MAJOR_VERSION = 6;
     public const int APP_MINOR_VERSION = 0;

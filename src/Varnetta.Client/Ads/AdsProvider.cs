@@ -40,7 +40,7 @@ internal abstract class AdsProvider(GameApp app) : IAdsProvider
 
     protected (bool Rewarded, string ValidationId) NothingToShow()
     {
-        app.GameManager.ShowToast("متاسفانه امکان نمایش ویدیو وجود ندارد!");
+        app.GameManager.ShowToast("متأسفانه امکان نمایش ویدیو وجود ندارد!");
         return (false, "");
     }
 

@@ -37,7 +37,7 @@ public sealed partial class ChatManager
 
         await Perform(
             Chat.SendFriendRequest(contact.Id.Trim()),
-            failed: () => GameManager.ShowToast("متاسفانه خطایی در ارسال درخواست رخ داد! مجددا تلاش کنید."),
+            failed: () => GameManager.ShowToast("متأسفانه خطایی در ارسال درخواست رخ داد! مجددا تلاش کنید."),
             succeeded: () =>
             {
                 GameData.Inventory.AddValue(InventoryItemType.LifeElixir, -1);
@@ -80,7 +80,7 @@ public sealed partial class ChatManager
 
         await Perform(
             Game.SendUserItem(contact.Id, item, count),
-            failed: () => GameManager.ShowToast("متاسفانه در ارسال هدیه خطایی رخ داد!"),
+            failed: () => GameManager.ShowToast("متأسفانه در ارسال هدیه خطایی رخ داد!"),
             succeeded: () =>
             {
                 GameData.Inventory.AddValue(item, -count);

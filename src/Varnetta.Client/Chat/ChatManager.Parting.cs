@@ -38,7 +38,7 @@ public sealed partial class ChatManager
 
     public async Task RemoveCurrentChat()
     {
-        if (!RefusesSupport("امکان حذف پیام های پشتیبانی وجود ندارد!"))
+        if (!RefusesSupport("امکان حذف پیام‌های پشتیبانی وجود ندارد!"))
         {
             GameManager.ShowLoading();
             await Contacts.RemoveContact(_activeContact.Id.Trim());

@@ -6,9 +6,9 @@ public static class SupportContact
     /// <summary>What its conversation always ends with. They are never stored.</summary>
     public static IEnumerable<UserChatFileItem> Notices =>
     [
-        Notice(0, "درحال حاضر پیام به پشتیبانی بازی، مختص به پشتیبانی خرید میباشد."),
+        Notice(0, "در حال حاضر پیام به پشتیبانی بازی، مختص به پشتیبانی خرید می‌باشد."),
         Notice(1, "پاسخگویی به پشتیبانی خرید حداکثر ظرف مدت یک روز کاری انجام خواهد شد."),
-        Notice(2, "لطفا پیشنهادات، انتقادات و سایر پرسشها را در بخش نظرات بازی مطرح فرمایید."),
+        Notice(2, "لطفا پیشنهادات، انتقادات و سایر پرسش‌ها را در بخش نظرات بازی مطرح فرمایید."),
     ];
 
     public static ContactItem Create(DateTime utcNow) =>

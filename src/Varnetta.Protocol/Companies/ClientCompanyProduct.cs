@@ -19,7 +19,7 @@ public sealed class ClientCompanyProduct
     public string CategoryName => Category switch
     {
         1 => "داروسازی",
-        2 => "اسباب بازی",
+        2 => "اسباب‌بازی",
         3 => "پوشاک",
         4 => "لوازم آموزشی",
         _ => "متفرقه",

@@ -17,14 +17,14 @@ public sealed class ChatJourneyTests : IDisposable
     {
         Assert.Equal("2", _sara.TextOf("btnChat/Inbox"));
         _sara.Press("btnChat");
-        _sara.WaitForLine("خوش آمدید");
+        _sara.WaitForLine("خوش آمدی");
         _sara.Snap("chat-support");
         Assert.False(_sara.Shows("btnChat/Inbox") || _sara.Shows("SendRequestButton"));
 
         foreach (var (button, toast) in new[]
         {
             ("btnBlock", "مسدود کردن پشتیبانی"), ("btnReport", "گزارش پیام پشتیبانی"),
-            ("btnRemoveFriendship", "حذف ارتباط"), ("btnRemoveChat", "حذف پیام های"),
+            ("btnRemoveFriendship", "حذف ارتباط"), ("btnRemoveChat", "حذف پیام‌های"),
         })
         {
             _sara.Press($"dlgChat/{button}");
@@ -147,7 +147,7 @@ public sealed class ChatJourneyTests : IDisposable
         _sara.Press("btnGift");
         _sara.Confirm("btnGift0");
         _sara.WaitForToast("در ارسال هدیه خطایی");
-        omid.Until(() => omid.Conversation().Contains("هدیه گرفتید"), seconds: 90);
+        omid.Until(() => omid.Conversation().Contains("هدیه گرفتی"), seconds: 90);
         _world.Wait(30);
 
         Assert.Equal(3, _sara.Wire.Count(Routes.SendUserItem));

@@ -4,7 +4,7 @@ namespace Varnetta.Client;
 public sealed class ChatBubbleItems : Component
 {
     private readonly VirtualList<ChatBubbleRow> _list;
-    private readonly EmptyState _empty = new("هنوز پیامی نیست. اولین سلام را شما بفرستید!", "💌") { Active = false };
+    private readonly EmptyState _empty = new("هنوز پیامی نیست. اولین سلام را تو بفرست!", "💌") { Active = false };
     private string _currentUserId = ContactItem.SupportId;
 
     public ChatBubbleItems(GameApp app)

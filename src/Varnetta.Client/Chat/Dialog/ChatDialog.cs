@@ -7,7 +7,7 @@ internal sealed class ChatDialog : Dialog
     private readonly ContactAvatar _avatar;
     private readonly GiftPane _gifts;
     private readonly Label _title = new() { Name = "ChatTitle", Style = Fonts.Label with { Size = 52 }, Grow = 1 };
-    private readonly TextField _field = new("پیام خود را بنویسید...") { Name = "txtArea", Grow = 1 };
+    private readonly TextField _field = new("پیامت را بنویس…") { Name = "txtArea", Grow = 1 };
     private string? _shownId;
 
     public ChatDialog(GameApp app, ChatManager chat)

@@ -12,7 +12,7 @@ internal sealed class GiftPane : Component
         {
             Gap = 24,
             Justify = Align.Center,
-            Children = { new Divider("چه هدیه‌ای می‌فرستید؟"), new Grid(5) { Gap = 28, CentersLastRow = true, Children = { tiles } } },
+            Children = { new Divider("چه هدیه‌ای می‌فرستی؟"), new Grid(5) { Gap = 28, CentersLastRow = true, Children = { tiles } } },
         });
     }
 

@@ -39,7 +39,7 @@ public sealed partial class GameScene
     {
         if (!AdsManager.CanSeeRewardAd(AdsPlacement.NextYear))
         {
-            GameManager.ShowToast("متاسفانه در حال حاضر تبلیغی برای نمایش وجود ندارد!");
+            GameManager.ShowToast("متأسفانه در حال حاضر تبلیغی برای نمایش وجود ندارد!");
             return null;
         }
 

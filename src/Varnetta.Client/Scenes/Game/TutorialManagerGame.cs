@@ -43,7 +43,7 @@ public sealed class TutorialManagerGame(GameApp app, GameScene scene) : GuidedTo
 
     private static string Introduction(ClientWorld world) =>
         $"'{Bidi.Name(world.FirstName)}' آقای قصه‌ی ما، اهل شهر {world.CurrentCityName} توی استان زیبای {world.ProvinceName}"
-        + " هست. استانی به همین زیبایی که اینجا میبینی!";
+        + " هست. استانی به همین زیبایی که اینجا می‌بینی!";
 
     private static TourPage[] Pages(ClientWorld world) =>
     [

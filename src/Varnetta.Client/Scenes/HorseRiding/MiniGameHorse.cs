@@ -3,7 +3,7 @@ namespace Varnetta.Client.Scenes.HorseRiding;
 /// <summary>The race scene: its parts, the state that they share, and the way from the menu into a match and back.</summary>
 public sealed class MiniGameHorse : Component
 {
-    public const string ServerUnreachable = "متاسفانه ارتباط با سرور برقرار نمیباشد. چند دقیقه دیگر تلاش نمایید.";
+    public const string ServerUnreachable = "متأسفانه ارتباط با سرور برقرار نمی‌باشد. چند دقیقه دیگر تلاش نمایید.";
 
     private readonly RaceLeaderboard _leaderboard;
 
@@ -66,7 +66,7 @@ public sealed class MiniGameHorse : Component
         }
         else
         {
-            GameManager.ShowToast("متاسفانه موقتا امکان بازی فعال نمی باشد. چند دقیقه دیگر تلاش نمایید.");
+            GameManager.ShowToast("متأسفانه موقتا امکان بازی فعال نمی‌باشد. چند دقیقه دیگر تلاش نمایید.");
         }
     }
 
@@ -132,7 +132,7 @@ public sealed class MiniGameHorse : Component
         await ReturnToMenu();
         await App.Services.HorseRiding.Cancel(entry.ReserveId);
         await GameManager.ReloadUserData();
-        GameManager.ShowToast("متاسفانه ارتباط قطع شد!");
+        GameManager.ShowToast("متأسفانه ارتباط قطع شد!");
         GameManager.HideLoading();
     }
 

@@ -3,7 +3,7 @@ namespace Varnetta.Client.Scenes.Loading;
 public sealed partial class LoadingScene
 {
     private const string ServerUnreachable =
-        "متاسفانه در حال حاضر امکان اتصال به سرور مقدور نمیباشد. درصورت اطمینان از اینترنت خود لطفا چند دقیقه دیگر مجددا تلاش نمایید.";
+        "متأسفانه در حال حاضر امکان اتصال به سرور مقدور نمی‌باشد. در صورت اطمینان از اینترنت خود لطفا چند دقیقه دیگر مجددا تلاش نمایید.";
 
     private enum Reach
     {
@@ -78,7 +78,7 @@ public sealed partial class LoadingScene
     {
         var (title, message) = server
             ? ("خطای عدم ارتباط با سرور", ServerUnreachable)
-            : ("خطای عدم دسترسی به اینترنت", "اینترنت شما فعال نمیباشد.");
+            : ("خطای عدم دسترسی به اینترنت", "اینترنت شما فعال نمی‌باشد.");
         var again = await Show(message, title, DialogAction.New("بررسی مجدد", PaletteColor.Green), "nowifi", DialogAction.Exit);
         if (!again)
         {

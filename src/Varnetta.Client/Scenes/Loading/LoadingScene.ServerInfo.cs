@@ -44,7 +44,7 @@ public sealed partial class LoadingScene
         var update = DialogAction.New(forceUpdate ? "دریایفت بروزرسانی" : "بروزرسانی", PaletteColor.Green);
         var later = DialogAction.New("بعدا", PaletteColor.Red);
         var now = forceUpdate
-            ? await Show("متاسفانه نسخه بازی شما قدیمی شده و نیاز فوری به بروزرسانی داره!", "خطای عدم بروزرسانی", update, "error")
+            ? await Show("متأسفانه نسخه بازی شما قدیمی شده و نیاز فوری به بروزرسانی داره!", "خطای عدم بروزرسانی", update, "error")
             : await Show("یک نسخه جدید برای بازی با کلی تغییرات خوب اومده!", "بروزرسانی", update, "info", later);
         if (now)
         {

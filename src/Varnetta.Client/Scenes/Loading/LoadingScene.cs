@@ -135,7 +135,7 @@ public sealed partial class LoadingScene : Component
 
     private async Task Show_Settings_Error()
     {
-        await Show("متاسفانه امکان ذخیره اطلاعات روی گوشی شما مقدور نمیباشد.", "خطا", DialogAction.Exit, "error");
+        await Show("متأسفانه امکان ذخیره اطلاعات روی گوشی شما مقدور نمی‌باشد.", "خطا", DialogAction.Exit, "error");
         App.Quit();
     }
 

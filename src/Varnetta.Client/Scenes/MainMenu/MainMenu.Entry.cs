@@ -22,7 +22,7 @@ public sealed partial class MainMenu
             life.FirstName, life.LastName, life.Gender, life.CityId, life.AvatarId, life.RaceId, life.IsCustom, cards);
         if (reply.Response is not { Id.Length: > 0, World: { } world, Inventory: { } inventory } born)
         {
-            FailEntry("متاسفانه امکان شروع دنیای جدید وجود ندارد!");
+            FailEntry("متأسفانه امکان شروع دنیای جدید وجود ندارد!");
             return;
         }
 
@@ -48,7 +48,7 @@ public sealed partial class MainMenu
         await BeginEntry();
         if ((await Game.Read_World_Data(GameData.Current_World_ID)).Response is not { World: { } world, Inventory: { } inventory })
         {
-            FailEntry("متاسفانه موقتا امکان ادامه زندگی در این جهان مقدور نمیباشد");
+            FailEntry("متأسفانه موقتا امکان ادامه زندگی در این جهان مقدور نمی‌باشد");
             return;
         }
 

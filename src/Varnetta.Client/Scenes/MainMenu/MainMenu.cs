@@ -90,7 +90,7 @@ public sealed partial class MainMenu : Component
         }
         else
         {
-            GameManager.ShowToast("برای خروج یکبار دیگر دکمه عقب را بزنید", changeSpeed: false);
+            GameManager.ShowToast("برای خروج یک‌بار دیگر دکمه عقب را بزنید", changeSpeed: false);
             _backAgainLeft = BackAgainSeconds;
         }
 

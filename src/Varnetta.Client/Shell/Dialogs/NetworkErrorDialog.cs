@@ -7,7 +7,7 @@ internal sealed class NetworkErrorDialog : Dialog
     {
         Name = nameof(NetworkErrorDialog);
         DefaultButton = new PushButton("باشه") { Name = "btnOk", Width = 400, OnClick = Close };
-        var message = new MessageRow("nowifi", "ارتباط با سرور برقرار نشد. لطفا اینترنت خود را بررسی کنید و دوباره تلاش کنید.");
+        var message = new MessageRow("nowifi", "ارتباط با سرور برقرار نشد. اینترنتت را بررسی کن و دوباره امتحان کن.");
         Body.Children.Add([message, ButtonRow(DefaultButton)]);
     }
 }

@@ -12,7 +12,7 @@ public static partial class Extensions
     public static string GetIndustryName(this ShortCompanyData company) => company.ProductCategory switch
     {
         1 => "داروسازی",
-        2 => "تولید اسباب بازی",
+        2 => "تولید اسباب‌بازی",
         3 => "تولید پوشاک",
         4 => "تولید لوازم آموزشی",
         _ => "متفرقه",

@@ -12,7 +12,7 @@ internal sealed class DemoCheckout : Dialog
         : base(app, "پرداخت نمایشی", 1400)
     {
         Name = "dlgCheckout";
-        var notice = new Label("این خرید نمایشی است: هیچ پولی از شما گرفته نمی‌شود و کالا رایگان به حسابتان می‌آید.")
+        var notice = new Label("این خرید نمایشی است: هیچ پولی از تو گرفته نمی‌شود و کالا رایگان به حسابت می‌آید.")
         {
             Name = "Notice",
             Style = Fonts.Strong,
@@ -44,7 +44,7 @@ internal sealed class DemoCheckout : Dialog
         }
 
         GameManager.PlayAudio(Sounds.Coins);
-        GameManager.ShowToast($"{Markup.Escape(order.Title)} به دارایی شما اضافه شد.");
+        GameManager.ShowToast($"{Markup.Escape(order.Title)} به دارایی‌ات اضافه شد.");
         Run(() => GameManager.Shopping.ShowGiftCard(receipt.GiftCardType, receipt.CardCode));
         return true;
     }

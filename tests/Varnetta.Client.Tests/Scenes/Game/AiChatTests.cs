@@ -43,7 +43,7 @@ public sealed class AiChatTests : IDisposable
         _game.Press("btnSend");
         _game.WaitForToast("وارد نمایید");
         Send(new string('ب', 81));
-        _game.WaitForToast("کوتاهتر");
+        _game.WaitForToast("کوتاه‌تر");
 
         _game.ChangeLife((call, _) => call.Inventory.Spend(InventoryItemType.AIChatCredit, 20));
         _game.GameData.Inventory.SetFullValue(InventoryItemType.AIChatCredit, 1);

@@ -65,8 +65,8 @@ public sealed class BuildingPageTests
         Assert.Equal(
             [(ActionType.NewCompany, 0), (ActionType.ShowCompany, 0), (ActionType.ShowCompany, 1)],
             Page(Building.Work, 0).Icons("شرکت").Select(icon => (icon.ActionType, icon.IParam)));
-        Assert.Equal(BuildingPage.HorseRace, Page(Building.AmusementPark, 0).Icons("گیم نت").Single().IParam);
-        Assert.Equal(["گیم نت"], Page(Building.AmusementPark, 1).Tabs);
-        Assert.Empty(Page(Building.AmusementPark, 1).Icons("گیم نت"));
+        Assert.Equal(BuildingPage.HorseRace, Page(Building.AmusementPark, 0).Icons("گیم‌نت").Single().IParam);
+        Assert.Equal(["گیم‌نت"], Page(Building.AmusementPark, 1).Tabs);
+        Assert.Empty(Page(Building.AmusementPark, 1).Icons("گیم‌نت"));
     }
 }

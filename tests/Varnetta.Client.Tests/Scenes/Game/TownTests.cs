@@ -93,7 +93,7 @@ public sealed class TownTests : IDisposable
     public void The_back_key_leaves_only_when_pressed_twice_within_three_seconds()
     {
         _game.PressKey(Key.Escape);
-        _game.WaitForToast("یکبار دیگر");
+        _game.WaitForToast("یک‌بار دیگر");
         _world.Wait(4);
         _game.PressKey(Key.Escape);
         _world.Wait(2);

@@ -4,7 +4,7 @@ namespace Varnetta.Client.Tests;
 
 public sealed class RaceConnectionTests : IDisposable
 {
-    private const string Lost = "متاسفانه ارتباط قطع شد!";
+    private const string Lost = "متأسفانه ارتباط قطع شد!";
 
     private readonly TestWorld _world = new();
 
@@ -34,7 +34,7 @@ public sealed class RaceConnectionTests : IDisposable
 
         game.Wire.Refuse(Routes.RaceSaveResult);
         var (tickets, place) = (race.Tickets, game.Placings().Place);
-        game.WaitForToast("ارتباط با سرور برقرار نمیباشد");
+        game.WaitForToast("ارتباط با سرور برقرار نمی‌باشد");
         Assert.Equal(tickets + game.Gain(0, place), race.Tickets);
         Assert.DoesNotContain(_world.Log.Lines, line => line.Contains(game.Wire.Hub.Path));
     }

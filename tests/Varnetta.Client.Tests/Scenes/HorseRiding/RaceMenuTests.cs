@@ -26,8 +26,8 @@ public sealed class RaceMenuTests : IDisposable
     public void The_amusement_park_leads_to_the_races()
     {
         var game = _world.GameInTown().OpenBuilding(Building.AmusementPark);
-        game.PressText("گیم نت");
-        game.PressText("مسابقات اسب دوانی");
+        game.PressText("گیم‌نت");
+        game.PressText("مسابقات اسب‌دوانی");
         game.WaitForScene(SceneNames.HorseRiding);
         game.StartRace();
     }

@@ -24,7 +24,7 @@ public sealed class RaceTests : IDisposable
             game.WaitForRound(round);
             game.Press($"Dice{(round % 3) + 1}");
             _world.Wait(1.2);
-            Assert.Equal("2 پرتاب باقیمانده", game.TextOf("RemainedDices"));
+            Assert.Equal("2 پرتاب باقی‌مانده", game.TextOf("RemainedDices"));
             game.ChooseDice();
         }
 

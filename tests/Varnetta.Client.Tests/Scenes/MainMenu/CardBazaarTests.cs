@@ -32,7 +32,7 @@ public sealed class CardBazaarTests : IDisposable
 
         _game.Press($"CardBazaar{offers[0].Id}");
         _game.Press("btnBuy");
-        _game.WaitForToast("تنها یکبار");
+        _game.WaitForToast("تنها یک‌بار");
         _game.Press("dlgDetail/btnClose");
         Reopen();
         Assert.False(_game.Shows($"CardBazaar{offers[0].Id}"));

@@ -33,7 +33,7 @@ public sealed class ChallengeTests
         PressForToast(game, "Prize1/btnGet", "بلیت به اندازه این جایزه");
         PressForToast(game, "btnLottery", "با موفقیت");
         PressForToast(game, "btnLottery", "ثبت‌نام کرده‌اید");
-        Assert.Equal("بلیتهای شما: 4", game.TextOf("userTickets"));
+        Assert.Equal("بلیت‌های شما: 4", game.TextOf("userTickets"));
         game.Press("dlgChallenges/btnClose");
 
         game.StartRandomLife().SetLife(24, 9_000_000_000).ChangeLife((_, moment) => moment.Life.Convictions = 0).AgeYear().AnswerPopups();
@@ -57,7 +57,7 @@ public sealed class ChallengeTests
         var elixirs = game.GameData.Inventory.GetValue(InventoryItemType.LifeElixir);
         game.Press("dlgChallenges/Tab2");
         PressForToast(game, "Prize1/btnGet", "ضمن عرض تبریک");
-        Assert.Equal(("بلیتهای شما: 94", "عدم موجودی"), (game.TextOf("userTickets"), game.TextOf("Prize1/btnGet")));
+        Assert.Equal(("بلیت‌های شما: 94", "عدم موجودی"), (game.TextOf("userTickets"), game.TextOf("Prize1/btnGet")));
         game.WaitGone("Toast/Text");
         game.Snap("challenge-prizes");
         PressForToast(game, "Prize1/btnGet", "امکان دریافت این جایزه");
@@ -102,11 +102,11 @@ public sealed class ChallengeTests
             record.Challenge!.Winners![0].Mobile = "0912*****89";
         });
         game.Press("btnChallenge");
-        PressForToast(game, "btnRegister", "امکان ثبت نام");
+        PressForToast(game, "btnRegister", "امکان ثبت‌نام");
         game.Press("dlgChallenges/Tab2");
         PressForToast(game, "btnLottery", "امکان شرکت در قرعه‌کشی");
         PressForToast(game, "Prize2/btnGet", "امکان دریافت این جایزه");
-        Assert.Equal(("بلیتهای شما: 1,200", "15 بلیت"), (game.TextOf("userTickets"), game.TextOf("Prize2/btnGet")));
+        Assert.Equal(("بلیت‌های شما: 1,200", "15 بلیت"), (game.TextOf("userTickets"), game.TextOf("Prize2/btnGet")));
         game.Press("dlgChallenges/Tab3");
         game.Snap("challenge-winners-mobile");
     }

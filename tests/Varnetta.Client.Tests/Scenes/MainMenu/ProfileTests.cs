@@ -86,7 +86,7 @@ public sealed class ProfileTests : IDisposable
         _game.Press("btnRefCode");
         Refused("کد معرف را وارد");
         _game.Type("RefCode", "999000001");
-        Refused("صحیح نمی باشد");
+        Refused("صحیح نمی‌باشد");
         _game.Type("RefCode", $" {Digits.ToPersian(code)} ");
         _game.Snap("profile-referral");
         Save();

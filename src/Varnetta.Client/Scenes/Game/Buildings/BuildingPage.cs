@@ -6,7 +6,7 @@ public sealed class BuildingPage(ClientWorld world, ShortCompanyData[] companies
     /// <summary>The page number that stands for the horse race.</summary>
     public const int HorseRace = 99001;
 
-    private const string GamesTab = "گیم نت";
+    private const string GamesTab = "گیم‌نت";
 
     public List<string> Tabs => [.. Actions.Select(TabOf).Distinct(), .. building == Building.AmusementPark ? [GamesTab] : (string[])[]];
 
@@ -31,7 +31,7 @@ public sealed class BuildingPage(ClientWorld world, ShortCompanyData[] companies
     private static string TabOf(ClientActionIcon icon) => icon.Group?.Trim() ?? "";
 
     private static ClientActionIcon HorseRidingIcon() =>
-        new() { Title = "مسابقات اسب دوانی", Icon = "inr_horseicon", ActionType = ActionType.OpenPage, IParam = HorseRace };
+        new() { Title = "مسابقات اسب‌دوانی", Icon = "inr_horseicon", ActionType = ActionType.OpenPage, IParam = HorseRace };
 
     private static ClientActionIcon CompanyIcon(ShortCompanyData company, int index) =>
         new() { Title = company.Title, Icon = company.Icon, ActionType = ActionType.ShowCompany, IParam = index };

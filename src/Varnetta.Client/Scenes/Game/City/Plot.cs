@@ -11,7 +11,7 @@ public sealed record Plot(Building Building, string Name, string Title, string D
         new(Building.Terminal, "Terminal", "ترمینال", "terminal", new(850, 1320), 1),
         new(Building.BeautySalon, "Beauty Salon", "سالن زیبایی", "beauty-salon", new(2370, 1320), 1),
         new(Building.AmusementPark, "Amusement Park", "شهربازی", "amusement-park", new(2915, 1310), 1),
-        new(Building.SkillCenter, "Skill Center", "مرکز مهارت آموزی", "skill-center", new(560, 950), 1),
+        new(Building.SkillCenter, "Skill Center", "مرکز مهارت‌آموزی", "skill-center", new(560, 950), 1),
         new(Building.Hospital, "Hospital", "بیمارستان", "hospital", new(1080, 958), 1),
         new(Building.Home, "Home", "خانه", "home", new(1600, 962), 1.08f),
         new(Building.Work, "Work", "اشتغال", "work", new(2130, 958), 0.98f),

@@ -11,10 +11,10 @@ internal sealed class CompanyDialogNew : Dialog
     private DropDownItem[] _initialProducts = [];
 
     public CompanyDialogNew(GameApp app, GameScene scene)
-        : base(app, "تاسیس شرکت", 2100)
+        : base(app, "تأسیس شرکت", 2100)
     {
         (Name, _scene) = ("dlgNewCompany", scene);
-        DefaultButton = new PushButton("تاسیس", ButtonLook.Primary) { Name = "btnCreate", Width = 480, OnClick = Flow(CreateCompany) };
+        DefaultButton = new PushButton("تأسیس", ButtonLook.Primary) { Name = "btnCreate", Width = 480, OnClick = Flow(CreateCompany) };
         _initialProductDropdown.OnChanged = _ => OnCompanyTypeValueChanged();
         Body.Children.Add(new Row { Gap = 56, AlignItems = Align.Stretch, Children = { Form(DefaultButton), Illustration() } });
     }
@@ -56,7 +56,7 @@ internal sealed class CompanyDialogNew : Dialog
         }
         else if (!await WithLoading(Found(typed.Trim())))
         {
-            GameManager.ShowToast("متاسفانه درحال حاضر امکان ساخت شرکت جدید وجود ندارد!");
+            GameManager.ShowToast("متأسفانه در حال حاضر امکان ساخت شرکت جدید وجود ندارد!");
         }
         else
         {

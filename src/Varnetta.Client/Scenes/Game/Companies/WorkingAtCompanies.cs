@@ -69,7 +69,7 @@ internal sealed class WorkingAtCompanies : Dialog
     {
         if (IsOwn(company))
         {
-            GameManager.ShowToast("شما در شرکت خودتان نمیتوانید کار کنید!");
+            GameManager.ShowToast("شما در شرکت خودتان نمی‌توانید کار کنید!");
         }
         else if ((await WithLoading(Company.WorkForCompany(GameData.Current_World_ID, company.Id))).Response is { World: { } world })
         {
@@ -83,7 +83,7 @@ internal sealed class WorkingAtCompanies : Dialog
         var question = $"آیا مطمئن به گزارش نام نامناسب شرکت \"{Bidi.Name(company.Title)}\" هستید؟";
         if (IsOwn(company))
         {
-            GameManager.ShowToast("شما نمیتوانید شرکت خود را گزارش دهید!");
+            GameManager.ShowToast("شما نمی‌توانید شرکت خود را گزارش دهید!");
         }
         else if (await GameManager.ConfirmDialog(question, invertButtonColors: true))
         {

@@ -65,7 +65,7 @@ internal sealed partial class AiChat
     {
         if (!AdsManager.CanSeeRewardAd(AdsPlacement.AIChatCredit))
         {
-            GameManager.ShowToast("متاسفانه در حال حاضر امکان دیدن تبلیغ وجود ندارد! لطفا چند دقیقه دیگر تلاش نمایید.");
+            GameManager.ShowToast("متأسفانه در حال حاضر امکان دیدن تبلیغ وجود ندارد! لطفا چند دقیقه دیگر تلاش نمایید.");
         }
         else if (await AdsManager.PlayRewarded(AdsPlacement.AIChatCredit) is (true, var validationId))
         {

@@ -53,7 +53,7 @@ internal sealed partial class AiChat : Component
     {
         var text = _txtMessage.Text;
         var problem = text.Length == 0 ? "لطفا متن پیام خود را وارد نمایید."
-            : text.Length > LongestMessage ? "لطفا متن پیام کوتاهتر بنویسید."
+            : text.Length > LongestMessage ? "لطفا متن پیام کوتاه‌تر بنویسید."
             : Credit < 1 ? "اعتبار کافی برای ارسال پیام ندارید. لطفا اعتبار خود را افزایش دهید."
             : null;
         if (_personIndex == -1)

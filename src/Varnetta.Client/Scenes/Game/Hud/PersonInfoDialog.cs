@@ -25,7 +25,7 @@ internal sealed class PersonInfoDialog : Dialog
                 Fact("🎂", "سن: ", $"{world.Age} سال"),
                 Fact("🍼", "زاده: ", world.BirthCityName),
                 Fact("🏡", "ساکن: ", world.CurrentCityName),
-                Fact("items/coin", "مجموع داراییها: ", world.Wealth.AsMoneyString(true)),
+                Fact("items/coin", "مجموع دارایی‌ها: ", world.Wealth.AsMoneyString(true)),
             },
         };
         Body.Children.ReplaceWith(new Row { Gap = Metrics.GridGap, AlignItems = Align.Stretch, Children = { card, facts } });
@@ -52,7 +52,7 @@ internal sealed class PersonInfoDialog : Dialog
         if (achievements.Length > 0)
         {
             var medals = new Grid(4) { Name = "Achievements", Gap = 18, CentersLastRow = true, Children = { achievements.Select(Medal) } };
-            yield return new Divider("موفقیتها");
+            yield return new Divider("موفقیت‌ها");
             yield return new ScrollView(medals) { MaxHeight = 410, Padding = Edges.Of(24, 0), BarColor = Palette.Lip };
         }
     }

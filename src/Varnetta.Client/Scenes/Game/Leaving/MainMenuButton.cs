@@ -18,7 +18,7 @@ public sealed class MainMenuButton : Component
             return;
         }
 
-        GameManager.ShowToast("برای بازگشت به منو اصلی یکبار دیگر دکمه عقب را بزنید", changeSpeed: false);
+        GameManager.ShowToast("برای بازگشت به منو اصلی یک‌بار دیگر دکمه عقب را بزنید", changeSpeed: false);
         _pauseTime = SecondsForSecondPress;
     }
 

@@ -68,7 +68,7 @@ internal sealed class EasterEgg : Popup
         if (!AdsManager.CanSeeRewardAd(AdsPlacement.EasterEgg))
         {
             Log.LogWarning("Cannot see ads");
-            GameManager.ShowToast("متاسفانه ویدیو برای نمایش وجود ندارد!");
+            GameManager.ShowToast("متأسفانه ویدیو برای نمایش وجود ندارد!");
         }
         else if (await AdsManager.PlayRewarded(AdsPlacement.EasterEgg) is (true, var validationId))
         {

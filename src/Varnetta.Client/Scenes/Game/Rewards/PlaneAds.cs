@@ -114,7 +114,7 @@ public sealed class PlaneAds : Component
         // Another video may have been watched since the plane took off, and the server would not pay for this one.
         if (!AdsManager.CanSeeRewardAd(AdsPlacement.CatchPlane))
         {
-            GameManager.ShowToast("متاسفانه در حال حاضر تبلیغی برای نمایش وجود ندارد!");
+            GameManager.ShowToast("متأسفانه در حال حاضر تبلیغی برای نمایش وجود ندارد!");
             return;
         }
 

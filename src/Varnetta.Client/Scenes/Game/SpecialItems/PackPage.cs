@@ -9,7 +9,7 @@ internal sealed record PackPage(string Title, Sprite Icon, string PackName, Inve
         Full = TradeType.HealthFull,
         Read = world => world.Health,
         Write = (world, value) => world.Health = value,
-        Description = "سلامتی مهمترین شاخص هر فرد در دنیاست. صفر شدن آن موجب مرگ فرد و بالا بودن آن موجب انجام صحیح تر کارها میشود.",
+        Description = "سلامتی مهم‌ترین شاخص هر فرد در دنیاست. صفر شدن آن موجب مرگ فرد و بالا بودن آن موجب انجام صحیح‌تر کارها می‌شود.",
     };
 
     private static readonly PackPage Happiness = new("شادی", "😊", "زعفران", InventoryItemType.HappinessPack, AdsPlacement.HappinessPack)
@@ -18,7 +18,7 @@ internal sealed record PackPage(string Title, Sprite Icon, string PackName, Inve
         Full = TradeType.HappinessFull,
         Read = world => world.Happiness,
         Write = (world, value) => world.Happiness = value,
-        Description = "از دست دادن شادی در بعضی موارد با از دست دادن سلامتی یکسان است. همانطور که نبود آن باعث افسردگی و بیماری میشود.",
+        Description = "از دست دادن شادی در بعضی موارد با از دست دادن سلامتی یکسان است. همان‌طور که نبود آن باعث افسردگی و بیماری می‌شود.",
     };
 
     private static readonly PackPage Smartness = new("زیرکی", "🧠", "کندر", InventoryItemType.SmartnessPack, AdsPlacement.SmartnessPack)
@@ -27,7 +27,7 @@ internal sealed record PackPage(string Title, Sprite Icon, string PackName, Inve
         Full = TradeType.SmartnessFull,
         Read = world => world.Smartness,
         Write = (world, value) => world.Smartness = value,
-        Description = "توانایی شما در تحصیل و انجام کارها با زیرکی ارتباط مستقیم داره. پس تا میتونید روی زیرکی خودتون توی دنیا کار کنید.",
+        Description = "توانایی شما در تحصیل و انجام کارها با زیرکی ارتباط مستقیم داره. پس تا می‌تونید روی زیرکی خودتون توی دنیا کار کنید.",
     };
 
     private static readonly PackPage Look = new("ظاهر", "🪞", "کهربا", InventoryItemType.LookPack, AdsPlacement.LookPack)
@@ -37,8 +37,8 @@ internal sealed record PackPage(string Title, Sprite Icon, string PackName, Inve
         Full = TradeType.LookFull,
         Read = world => world.Look,
         Write = (world, value) => world.Look = value,
-        Description = "توی ارتباط با بقیه افراد اولین چیزی که اونها میبینن ظاهر شماست. "
-            + "ظاهر خوب شاید باعث بدست آوردن همه چیز نشه، ولی نداشتنش فرصت های زیادی ازتون میگیره.",
+        Description = "توی ارتباط با بقیه افراد اولین چیزی که اون‌ها می‌بینن ظاهر شماست. "
+            + "ظاهر خوب شاید باعث به‌دست آوردن همه چیز نشه، ولی نداشتنش فرصت‌های زیادی ازتون می‌گیره.",
     };
 
     public string ToastName { get; private init; } = Title;

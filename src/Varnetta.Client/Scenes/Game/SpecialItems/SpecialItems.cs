@@ -79,7 +79,7 @@ public sealed partial class SpecialItems : Dialog
     {
         if (!AdsManager.CanSeeRewardAd(placement))
         {
-            GameManager.ShowToast("متاسفانه در حال حاضر امکان دیدن تبلیغ وجود ندارد! لطفا چند دقیقه دیگر تلاش نمایید.");
+            GameManager.ShowToast("متأسفانه در حال حاضر امکان دیدن تبلیغ وجود ندارد! لطفا چند دقیقه دیگر تلاش نمایید.");
             return false;
         }
 

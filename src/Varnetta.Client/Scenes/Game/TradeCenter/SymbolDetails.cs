@@ -3,7 +3,7 @@ namespace Varnetta.Client.Scenes.Game;
 /// <summary>One symbol: its chart and price, the holding, and the buttons that buy and sell it.</summary>
 internal sealed class SymbolDetails : Component
 {
-    private static readonly string[] Shares = ["25%", "50%", "75%", "همه"];
+    private static readonly string[] Shares = ["25٪", "50٪", "75٪", "همه"];
 
     private readonly TradeCenter _center;
     private readonly TradeChart _chart;

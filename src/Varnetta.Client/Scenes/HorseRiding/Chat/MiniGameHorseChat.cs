@@ -101,7 +101,7 @@ public sealed class MiniGameHorseChat : Component
         if (_scene.Tickets < cost)
         {
             Log.LogInformation("Cost: {Cost} > {Tickets}", cost, _scene.Tickets);
-            GameManager.ShowToast("ژتون شما کافی نیست. میتوانید از فروشگاه جهت خرید ژتون استفاده نمایید.");
+            GameManager.ShowToast("ژتون شما کافی نیست. می‌توانید از فروشگاه جهت خرید ژتون استفاده نمایید.");
         }
         else if (cost > 0 && _buying.Add(item))
         {

@@ -32,7 +32,7 @@ public sealed class MiniGameHorseRightBar : Component
     protected override void OnEnable() => (Visible, Offset) = (false, new SKPoint(BarWidth, 0));
 
     protected override void FixedUpdate() =>
-        _remained.Text = _scene.Controller.CurrentStatus is { } status ? $"{status.AvailableDiceRolls} پرتاب باقیمانده" : "";
+        _remained.Text = _scene.Controller.CurrentStatus is { } status ? $"{status.AvailableDiceRolls} پرتاب باقی‌مانده" : "";
 
     protected override void Update(float deltaTime) =>
         Offset = new SKPoint(Math.Clamp(Offset.X + (BarWidth * (Visible ? -deltaTime : deltaTime)), 0, BarWidth), 0);

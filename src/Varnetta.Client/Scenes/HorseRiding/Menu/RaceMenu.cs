@@ -76,7 +76,7 @@ public sealed class RaceMenu : Component
         Children =
         {
             new Picture(MiniGameHorseDice.Face(5)) { Square = 120 },
-            new Label("تاس بیندازید و تا وقت هست انتخاب کنید.\nعدد شانس 7 امتیاز دارد؛ جفت 5 و سه‌تایی 10 امتیاز اضافه.")
+            new Label("تاس بینداز و تا وقت هست انتخاب کن.\nعدد شانس 7 امتیاز دارد؛ جفت 5 و سه‌تایی 10 امتیاز اضافه.")
             {
                 Style = Fonts.Caption.In(Palette.Text),
                 Wrap = true,

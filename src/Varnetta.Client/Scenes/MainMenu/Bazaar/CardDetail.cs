@@ -31,7 +31,7 @@ internal sealed class CardDetail : Dialog
     {
         if (offer.Terms.OneTime && GameData.CardBazaarsPurchased.Contains(offer.Terms.Id))
         {
-            GameManager.ShowToast("شما تنها یکبار قادر به دریافت این قلم هستید!");
+            GameManager.ShowToast("شما تنها یک‌بار قادر به دریافت این قلم هستید!");
         }
         else if (offer.Currency is { } currency && GameData.Inventory.GetValue(currency) < offer.Terms.Price)
         {
@@ -45,7 +45,7 @@ internal sealed class CardDetail : Dialog
         }
         else
         {
-            GameManager.ShowToast("متاسفانه دریافت کارت با شکست مواجه شد!");
+            GameManager.ShowToast("متأسفانه دریافت کارت با شکست مواجه شد!");
         }
     }
 

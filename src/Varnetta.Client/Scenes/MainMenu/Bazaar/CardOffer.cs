@@ -29,6 +29,6 @@ public sealed record CardOffer(ClientCardBazaar Terms, ClientCard Card)
     };
 
     public string Describe(DateTime utcNow) =>
-        $"تعداد: {Terms.Quantity}\r\nفرصت دریافت: {TranslateExpire(utcNow)}{(Terms.OneTime ? " (یکبار دریافت)" : "")}\r\n"
+        $"تعداد: {Terms.Quantity}\r\nفرصت دریافت: {TranslateExpire(utcNow)}{(Terms.OneTime ? " (یک‌بار دریافت)" : "")}\r\n"
         + $"هزینه: {Cost}\r\n\r\nشرح: {Card.Description}";
 }

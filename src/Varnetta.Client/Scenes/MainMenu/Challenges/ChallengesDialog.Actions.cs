@@ -3,7 +3,7 @@ namespace Varnetta.Client.Scenes.MainMenu;
 // Registering, and spending tickets. The replies carry nothing, so the held record is changed here as the server changed its own.
 public sealed partial class ChallengesDialog
 {
-    private const string PrizeRefused = "متاسفانه امکان دریافت این جایزه وجود ندارد.";
+    private const string PrizeRefused = "متأسفانه امکان دریافت این جایزه وجود ندارد.";
 
     private bool _hasBoughtPrize;
 
@@ -32,7 +32,7 @@ public sealed partial class ChallengesDialog
             : await Challenges.Register(challenge.RuleId);
         if (!reply.Success)
         {
-            GameManager.ShowToast("متاسفانه در حال حاضر امکان ثبت نام مقدور نمیباشد.");
+            GameManager.ShowToast("متأسفانه در حال حاضر امکان ثبت‌نام مقدور نمی‌باشد.");
             GameManager.HideLoading();
         }
 
@@ -67,7 +67,7 @@ public sealed partial class ChallengesDialog
         var tickets = Tickets;
         if (GameData.ChallengeData?.Lottery is not { Id: > 0 } lottery)
         {
-            GameManager.ShowToast("درحال حاضر قرعه‌کشی فعالی وجود ندارد!");
+            GameManager.ShowToast("در حال حاضر قرعه‌کشی فعالی وجود ندارد!");
         }
         else if (lottery.IsUserRegistered)
         {

@@ -14,13 +14,13 @@ internal sealed class PrizeShelf : Component
     {
         _buy = buy;
         Grow = 1;
-        var header = ChallengeParts.Header("items/ticket", new Label("بلیت‌هایی را که در چالش برده‌اید، با جایزه عوض کنید."), _tickets);
+        var header = ChallengeParts.Header("items/ticket", new Label("بلیت‌هایی را که در چالش برده‌ای، با جایزه عوض کن."), _tickets);
         Children.Add(new Column { Gap = 24, Children = { header, _list } });
     }
 
     public static bool IsInStock(WeeklyChallengePrizes prize) => prize.PrizeTickets >= LowestPrice;
 
-    public void SetTickets(long count) => _tickets.Text = $"بلیتهای شما: {count.WithSeparators()}";
+    public void SetTickets(long count) => _tickets.Text = $"بلیت‌های شما: {count.WithSeparators()}";
 
     public void SetPrizes(WeeklyChallengePrizes[] prizes) => _list.Show(prizes.Select(Tile), keepPosition: true);
 

@@ -9,7 +9,7 @@ internal sealed class StandingsBox : Component
     private readonly Label _conditions = new() { Name = "Conditions" };
     private readonly Label _rank = new() { Name = "UserRank" };
     private readonly Grid _columns = new(2) { Gap = 24, AlignY = Align.Start };
-    private readonly EmptyState _empty = new("هنوز کسی رکوردی ثبت نکرده است. نفر اول باشید!", "🏁");
+    private readonly EmptyState _empty = new("هنوز کسی رکوردی ثبت نکرده است. نفر اول باش!", "🏁");
 
     public StandingsBox(GameApp app)
         : base(app)

@@ -3,7 +3,7 @@ namespace Varnetta.Client.Scenes.MainMenu;
 /// <summary>The ladder of daily rewards around today. The server keeps the streak and decides what can be received.</summary>
 internal sealed class DailyRewards : Dialog
 {
-    private const string Unavailable = "متاسفانه موقتا امکان دریافت جایزه وجود ندارد!";
+    private const string Unavailable = "متأسفانه موقتا امکان دریافت جایزه وجود ندارد!";
 
     private readonly Grid _strip = new(RewardDay.MostShown) { Name = "Content", Gap = 28, CentersLastRow = true };
 

@@ -8,8 +8,8 @@ public sealed record NewLife(
     public string? CardConflict => Cards switch
     {
         [var first, var second] when string.Equals(first.Group, second.Group, StringComparison.OrdinalIgnoreCase) =>
-            "کارت های انتخابی نباید از دسته مشابه باشند.",
-        [{ Rank: CardRank.Bronze }, { Rank: CardRank.Bronze }] => "امکان استفاده همزمان از دو کارت برنزی وجود ندارد!",
+            "کارت‌های انتخابی نباید از دسته مشابه باشند.",
+        [{ Rank: CardRank.Bronze }, { Rank: CardRank.Bronze }] => "امکان استفاده هم‌زمان از دو کارت برنزی وجود ندارد!",
         _ => null,
     };
 

@@ -10,7 +10,7 @@ public sealed class DialogOnlineUsers : Dialog
         : base(app, "کاربران آنلاین", 2500, FullHeight)
     {
         Name = "dlgOnlineUsers";
-        var hint = new Label("برای دیدن پروفایل و شروع گفتگو، یک نفر را انتخاب کنید.") { Style = Fonts.Body, Grow = 1 };
+        var hint = new Label("برای دیدن پروفایل و شروع گفتگو، یک نفر را انتخاب کن.") { Style = Fonts.Body, Grow = 1 };
         var header = new Row
         {
             Gap = 24,
@@ -31,7 +31,7 @@ public sealed class DialogOnlineUsers : Dialog
         }
         else
         {
-            GameManager.ShowToast("متاسفانه در حال حاضر امکان دیدن کاربران آنلاین وجود ندارد!");
+            GameManager.ShowToast("متأسفانه در حال حاضر امکان دیدن کاربران آنلاین وجود ندارد!");
         }
     }
 

@@ -34,7 +34,7 @@ internal sealed class AvatarChange : ProfilePane
         }
 
         var reply = await WithLoading(Auth.SetAvatar(_color.ToInt(), _avatar!.Id));
-        return Passes(reply.Success ? null : "متاسفانه امکان تغییر آواتار وجود ندارد!");
+        return Passes(reply.Success ? null : "متأسفانه امکان تغییر آواتار وجود ندارد!");
     }
 
     private int CostOf(ClientProfileAvatar avatar) => GameData.PurchasedAvatars.Contains(avatar.Id) ? 0 : avatar.AmberCost;

@@ -5,7 +5,7 @@ internal sealed class SetRefCode : ProfilePane
 {
     private const uint LowestCode = 100_000_000;
     private const uint HighestCode = 999_000_000;
-    private const string WrongCode = "کد معرف صحیح نمی باشد.";
+    private const string WrongCode = "کد معرف صحیح نمی‌باشد.";
 
     private readonly TextField _text = new("کد نه‌رقمی")
     {

@@ -22,14 +22,14 @@ internal sealed class UsernameChange : ProfilePane
     {
         0 => "نام کاربری جدید را وارد نمایید",
         < MinLength or > MaxLength => $"طول نام کاربری باید بین {MinLength} تا {MaxLength} باشد",
-        _ => name.ContainsBadWords() ? "نام کاربری قابل قبول نمیباشد. یک نام دیگر وارد نمایید" : null,
+        _ => name.ContainsBadWords() ? "نام کاربری قابل قبول نمی‌باشد. یک نام دیگر وارد نمایید" : null,
     };
 
     private static string? ProblemIn(ApiSetUsernameResponse? reply) => reply switch
     {
         null => "خطا در ثبت نام کاربری. لطفا مجددا تلاش نمایید.",
         { IsDuplicate: true } => "این نام کاربری قبلا ثبت شده. نام دیگری وارد نمایید.",
-        { IsValid: false } => "این نام کاربری قابل ثبت نمیباشد. نام دیگری انتخاب نمایید",
+        { IsValid: false } => "این نام کاربری قابل ثبت نمی‌باشد. نام دیگری انتخاب نمایید",
         _ => null,
     };
 }

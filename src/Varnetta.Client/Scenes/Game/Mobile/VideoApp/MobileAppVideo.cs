@@ -22,7 +22,7 @@ public sealed class MobileAppVideo : Component
 
     internal PhoneRegisterPage RegisterPage { get; }
 
-    public void Open() => GameManager.ShowToast("این اپلیکیشن در آپدیتهای بعدی بازی باز خواهد شد.");
+    public void Open() => GameManager.ShowToast("این اپلیکیشن در آپدیت‌های بعدی بازی باز خواهد شد.");
 
     public void ShowRegisterPage()
     {
