@@ -25,11 +25,11 @@ internal static class Lottery
         var entrants = Entrants(call, week).ConvertAll(id => call.As(call.Players.Get(id)));
         var winner = call.Chance.Pick(entrants);
         var city = Standings.Of(call, week).Find(row => row.PlayerId == winner.Player.Id).City;
-        PrizeOf(week).Deliver(winner, "تبریک! قرعه‌ی این هفته به نام شما افتاد.");
+        PrizeOf(week).Deliver(winner, "تبریک! قرعه‌ی این هفته به نام تو افتاد.");
         Winners.Add(winner, week, "قرعه‌کشی", PrizeOf(week), city);
         foreach (var other in entrants.Where(entrant => entrant != winner && !entrant.Player.IsResident))
         {
-            Reward.Tell(other, "قرعه‌کشی هفتگی انجام شد و این بار به نام شما نیفتاد. نام برنده در فهرست برندگان چالش است.");
+            Reward.Tell(other, "قرعه‌کشی هفتگی انجام شد و این بار به نام تو نیفتاد. نام برنده در فهرست برندگان چالش است.");
         }
     }
 

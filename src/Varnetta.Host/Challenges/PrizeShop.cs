@@ -29,7 +29,7 @@ internal static class PrizeShop
             "INSERT OR IGNORE INTO PrizePurchases VALUES (@Number, @Id, @prizeId)", new { week.Number, call.Player.Id, prizeId });
         Refusal.Unless(added > 0, "already bought this week");
         call.Inventory.Spend(PrizeTicket, prize.Tickets);
-        prize.Reward.Deliver(call, "جایزه‌تان رسید!");
+        prize.Reward.Deliver(call, "جایزه‌ات رسید!");
     }
 
     public static WeeklyChallengePrizes[] ToWire(PlayerCall call, Week week)

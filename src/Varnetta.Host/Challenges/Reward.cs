@@ -14,7 +14,7 @@ internal sealed record Reward(InventoryItemType Type, int Quantity, string ItemN
         if (!call.Player.IsResident)
         {
             call.Inventory.Grant(Type, Quantity);
-            Tell(call, $"{news} {PersianDigits.Of(Quantity)} {ItemName} به دارایی‌های شما اضافه شد.");
+            Tell(call, $"{news} {PersianDigits.Of(Quantity)} {ItemName} به دارایی‌هایت اضافه شد.");
         }
     }
 

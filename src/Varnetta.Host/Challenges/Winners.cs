@@ -18,7 +18,7 @@ internal static class Winners
         foreach (var (index, row) in Standings.Of(call, week).Index())
         {
             var (winner, reward) = (call.As(call.Players.Get(row.PlayerId)), Rewards[Math.Min(index, Places.Length)]);
-            reward.Deliver(winner, $"چالش «{week.Theme.Title}» تمام شد و شما رتبه‌ی {PersianDigits.Of(index + 1)} را به دست آوردید.");
+            reward.Deliver(winner, $"چالش «{week.Theme.Title}» تمام شد و تو رتبه‌ی {PersianDigits.Of(index + 1)} را به دست آوردی.");
             if (index < Places.Length)
             {
                 Add(winner, week, Places[index], reward, row.City);

@@ -28,14 +28,14 @@ internal sealed class ChatFeature : Feature
     public override void Welcome(PlayerCall call)
     {
         // Its type keeps the client from offering a friend request that support could never answer.
-        Inbox.Post(call, Inbox.SupportId, call.Player.Id, ChatMessageType.SuccessAdd, "به وارنتا خوش آمدید! :s22:");
+        Inbox.Post(call, Inbox.SupportId, call.Player.Id, ChatMessageType.SuccessAdd, "به وارنتا خوش آمدی! :s22:");
         Inbox.Post(
             call,
             Inbox.SupportId,
             call.Player.Id,
             ChatMessageType.SimpleMessage,
-            "سلام! خوشحالیم که به شهر ما آمدید. برای پیدا کردن دوست، به فهرست کاربران آنلاین سر بزنید. "
-            + "ربات‌های شهر همیشه بیدارند و جواب سلامتان را می‌دهند :s2:");
+            "سلام! خوشحالیم که به شهر ما آمدی. برای پیدا کردن دوست، به فهرست کاربران آنلاین سر بزن. "
+            + "ربات‌های شهر همیشه بیدارند و جواب سلامت را می‌دهند :s2:");
     }
 
     public override void FillUserData(PlayerCall call, ApiUserDataResponse data)

@@ -57,7 +57,7 @@ internal static class FriendRequests
         else
         {
             CloseAll(call, sender);
-            Inbox.Post(call, call.Player.Id, sender.Id, ChatMessageType.RejectAdd, "درخواست دوستی شما پذیرفته نشد.");
+            Inbox.Post(call, call.Player.Id, sender.Id, ChatMessageType.RejectAdd, "درخواست دوستی‌ات پذیرفته نشد.");
         }
     }
 
@@ -68,7 +68,7 @@ internal static class FriendRequests
 
     private static void Post(PlayerCall call, Player receiver)
     {
-        var id = Inbox.Post(call, call.Player.Id, receiver.Id, ChatMessageType.AddRequest, "این کاربر می‌خواهد با شما دوست شود.");
+        var id = Inbox.Post(call, call.Player.Id, receiver.Id, ChatMessageType.AddRequest, "این کاربر می‌خواهد با تو دوست شود.");
         call.Db.Execute(
             "INSERT INTO FriendRequests VALUES (@id, @sender, @receiver, @Now, 1)",
             new { id, sender = call.Player.Id, receiver = receiver.Id, call.Now });

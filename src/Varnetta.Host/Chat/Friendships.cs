@@ -19,7 +19,7 @@ internal static class Friendships
             "INSERT INTO Friendships (PlayerId, FriendId) VALUES (@me, @other), (@other, @me)",
             new { me = call.Player.Id, other = other.Id });
         FriendRequests.CloseAll(call, other);
-        Inbox.Post(call, call.Player.Id, other.Id, ChatMessageType.SuccessAdd, "درخواست دوستی شما پذیرفته شد. گفتگو را شروع کنید!");
+        Inbox.Post(call, call.Player.Id, other.Id, ChatMessageType.SuccessAdd, "درخواست دوستی‌ات پذیرفته شد. گفتگو را شروع کن!");
     }
 
     /// <summary>A device that removed a conversation has forgotten the friendship with it, and waits for an acceptance.</summary>
@@ -27,7 +27,7 @@ internal static class Friendships
     {
         if (Inbox.HasRoom(call.As(friend), call.Player.Id))
         {
-            const string body = "شما از قبل با هم دوست هستید. گفتگو را شروع کنید!";
+            const string body = "از قبل با هم دوست بودید. گفتگو را شروع کن!";
             Inbox.Post(call, friend.Id, call.Player.Id, ChatMessageType.SuccessAdd, body, isInstantAnswer: true);
         }
     }
@@ -40,7 +40,7 @@ internal static class Friendships
             new { me = call.Player.Id, other = other.Id });
         if (ended > 0 && !other.IsResident)
         {
-            Inbox.Post(call, call.Player.Id, other.Id, ChatMessageType.FriendRemoval, "این کاربر به دوستی با شما پایان داد.");
+            Inbox.Post(call, call.Player.Id, other.Id, ChatMessageType.FriendRemoval, "این کاربر به دوستی با تو پایان داد.");
         }
     }
 }

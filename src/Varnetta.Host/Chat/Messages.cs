@@ -31,7 +31,7 @@ internal static class Messages
         }
         else
         {
-            var body = $"شما {PersianDigits.Of(gift.Quantity)} عدد {TitleOf(gift.Type)} هدیه گرفتید!";
+            var body = $"{PersianDigits.Of(gift.Quantity)} عدد {TitleOf(gift.Type)} هدیه گرفتی!";
             Inbox.Post(call, call.Player.Id, gift.Receiver.Id, ChatMessageType.TransferItems, body);
         }
     }

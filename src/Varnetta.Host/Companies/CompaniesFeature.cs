@@ -48,7 +48,7 @@ internal sealed class CompaniesFeature(HostServices host) : Feature, ILifeFeatur
         {
             var mayFound = OwnerCalls.MayFound(life) && Firms.Of(call, life.Id).Count < OwnerCalls.MostCompanies;
             view.Add(Tile(ActionType.WorkForCompanies, "کار موقت", "🧰", isOpen: !WorkerCalls.IsTired(life)));
-            view.Add(Tile(ActionType.NewCompany, "تاسیس شرکت", "🏭", mayFound));
+            view.Add(Tile(ActionType.NewCompany, "تأسیس شرکت", "🏭", mayFound));
         }
     }
 

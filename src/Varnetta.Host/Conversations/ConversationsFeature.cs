@@ -33,7 +33,7 @@ internal sealed class ConversationsFeature(HostServices host) : Feature, ILifeFe
     {
         view.AddToPeople(person => new ClientActionIcon
         {
-            Title = "گفت‌وگو",
+            Title = "گفتگو",
             Icon = ImageId.Of("💬"),
             ActionType = ActionType.Conversation,
             IParam = person.Id,

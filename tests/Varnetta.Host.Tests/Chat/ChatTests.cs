@@ -94,7 +94,7 @@ public sealed class ChatTests : IAsyncLifetime
         var announced = Assert.Single(await Take(_omid));
 
         // A bubble shows digits as they come, so the host's own lines carry Persian ones.
-        Assert.Equal((TransferItems, "شما ۵ عدد اکسیر زندگی هدیه گرفتید!"), (announced.MessageType, announced.Body));
+        Assert.Equal((TransferItems, "۵ عدد اکسیر زندگی هدیه گرفتی!"), (announced.MessageType, announced.Body));
         await Ask(_sara, _omid.Id);
 
         await _omid.CallAsync(Routes.ChatReportMessages, new ApiChatReportMessagesPayload { UserId = _sara.Id });
