@@ -23,6 +23,10 @@ public sealed partial class ChatManager
             _dialog.Input.Text = "";
             await WriteMessage(contact, body, ChatMessageType.SimpleMessage);
         }
+        else
+        {
+            GameManager.ShowErrorToast();
+        }
 
         await Redraw();
     }
@@ -38,11 +42,13 @@ public sealed partial class ChatManager
         await Perform(
             Chat.SendFriendRequest(contact.Id.Trim()),
             failed: () => GameManager.ShowToast("متأسفانه خطایی در ارسال درخواست رخ داد! مجددا تلاش کنید."),
-            succeeded: () =>
+            succeeded: async () =>
             {
-                GameData.Inventory.AddValue(InventoryItemType.LifeElixir, -1);
-                return WriteMessage(
+                await WriteMessage(
                     contact, "درخواست دوستی ارسال شد. لطفا منتظر پاسخ کاربر بمانید!", ChatMessageType.ClientFriendRequestSent);
+
+                // Between friends, and for a request repeated at once, the host takes no elixir; only it knows which this was.
+                await GameManager.ReloadAfterChange();
             });
     }
 

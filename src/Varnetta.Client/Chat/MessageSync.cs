@@ -70,8 +70,13 @@ public sealed class MessageSync(GameApp app, Func<bool> isDialogOpen, Func<Task>
         {
             if (senders.Find(contact => contact.Id == lines.Key) is { } sender)
             {
-                // Otherwise a new friend could not be written to until the next reload of the player's record.
-                sender.Added |= !sender.IsSupport() && lines.Any(line => line.MessageType == ChatMessageType.SuccessAdd);
+                // The last word decides. Otherwise a new friend could not be written to until the next reload of the player's
+                // record, and a former one would be written to in vain.
+                if (!sender.IsSupport() && lines.LastOrDefault(IsOnFriendship) is { } word)
+                {
+                    sender.Added = word.MessageType == ChatMessageType.SuccessAdd;
+                }
+
                 await Contacts.AppendReceivedChats(sender, [.. lines]);
             }
         }
@@ -125,6 +130,9 @@ public sealed class MessageSync(GameApp app, Func<bool> isDialogOpen, Func<Task>
 
         return found;
     }
+
+    private static bool IsOnFriendship(UserChatFileItem line) =>
+        line.MessageType is ChatMessageType.SuccessAdd or ChatMessageType.FriendRemoval;
 
     private UserChatFileItem ToLine(ChatMessage message) => new()
     {

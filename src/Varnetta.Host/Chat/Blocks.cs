@@ -13,8 +13,9 @@ internal static class Blocks
         Inbox.DropFrom(call, other.Id);
     }
 
-    public static void Lift(PlayerCall call, Player other) => call.Db.Execute(
-        "DELETE FROM ChatBlocks WHERE PlayerId = @me AND BlockedId = @other", new { me = call.Player.Id, other = other.Id });
+    /// <summary>Whether the caller had blocked the other player.</summary>
+    public static bool Lift(PlayerCall call, Player other) => call.Db.Execute(
+        "DELETE FROM ChatBlocks WHERE PlayerId = @me AND BlockedId = @other", new { me = call.Player.Id, other = other.Id }) > 0;
 
     public static bool IsBlockedBy(PlayerCall call, Player other) =>
         call.Db.Any("SELECT 1 FROM ChatBlocks WHERE PlayerId = @other AND BlockedId = @me", new { me = call.Player.Id, other = other.Id });

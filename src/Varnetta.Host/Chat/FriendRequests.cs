@@ -12,7 +12,16 @@ internal static class FriendRequests
     public static void Send(PlayerCall call, ApiChatSendFriendRequestPayload request)
     {
         var other = call.Other(request.FriendUserId);
-        Refusal.Unless(!Blocks.IsBlockedBy(call, other));
+
+        // Asking is the one way to take a block back, so the other side's block must not stand in its way: when both
+        // have blocked, each asks in turn. Nothing reaches a player who has blocked the caller, and nothing is charged.
+        var hadBlocked = Blocks.Lift(call, other);
+        if (Blocks.IsBlockedBy(call, other))
+        {
+            Refusal.Unless(hadBlocked);
+            return;
+        }
+
         if (Friendships.Exists(call, other))
         {
             Friendships.Remind(call, other);
@@ -25,9 +34,6 @@ internal static class FriendRequests
         }
 
         call.Inventory.Spend(InventoryItemType.LifeElixir);
-
-        // Asking is the one way to take a block back.
-        Blocks.Lift(call, other);
         if (other.IsResident)
         {
             Friendships.Begin(call.As(other), call.Player);

@@ -78,8 +78,10 @@ public sealed class ChatJourneyTests : IDisposable
         _sara.Press("dlgChat/btnClose");
 
         _sara.Press("dlgProfile/btnChat");
+        var elixirs = _sara.GameData.Inventory.GetValue(LifeElixir);
         _sara.Press("SendRequestButton");
         _sara.WaitForLine("از قبل با هم دوست");
+        Assert.Equal(elixirs, _sara.GameData.Inventory.GetValue(LifeElixir));
         _sara.Say("دوباره سلام");
 
         Assert.Equal("دوباره سلام", _sara.Stored(resident).SentMessages[^1].Body);
@@ -123,6 +125,8 @@ public sealed class ChatJourneyTests : IDisposable
         omid.Wire.Cut(Routes.ChatSetAsReceived);
         _sara.Wire.LoseReply(Routes.ChatWriteMessage);
         _sara.Say("خط اول");
+        _sara.WaitForToast("خطا!");
+        Assert.Equal("خط اول", _sara.Find<TextInput>("txtArea/Input").Text);
         _sara.Wire.Mend();
         _sara.PressKey(Key.Enter);
         omid.Until(() => omid.Wire.Count(Routes.ChatSetAsReceived) > 8, seconds: 90);
@@ -178,11 +182,51 @@ public sealed class ChatJourneyTests : IDisposable
         _sara.Confirm("btnRemoveFriendship");
         Assert.True(_sara.Contact(omidId) is null && _sara.Shows("SendRequestButton"));
         omid.WaitForLine("پایان داد");
+        Assert.True(omid.Shows("SendRequestButton") && !omid.Contact(saraId)!.Added);
 
         omid.Confirm("btnReport");
         Assert.Equal((null, 1, 1), (omid.Contact(saraId), omid.Wire.Count(Routes.ReportUser), omid.Wire.Count(Routes.ChatBlock)));
         _sara.Press("SendRequestButton");
         _sara.WaitForToast("خطایی در ارسال درخواست");
+    }
+
+    [Fact]
+    public void A_friendship_ended_elsewhere_ends_here_by_the_friend_list_alone_and_stays_ended()
+    {
+        var (omid, _, omidId) = Befriend();
+        _sara.Wire.Refuse(Routes.ChatGetMessages);
+        omid.Confirm("btnRemoveFriendship");
+        _sara.ReloadPlayer();
+        Assert.False(_sara.Contact(omidId)!.Added);
+
+        _sara.Wire.Mend();
+        _sara.WaitForLine("پایان داد");
+        _sara.Say("هنوز دوستیم؟");
+        _sara.WaitForToast("دوست نیستید");
+        Assert.Equal("هنوز دوستیم؟", _sara.Find<TextInput>("txtArea/Input").Text);
+
+        var sara = _sara.Restart().ReachMenu();
+        sara.Press("btnChat");
+        sara.WaitForLine("پایان داد");
+        Assert.True(sara.Shows("SendRequestButton") && !sara.Contact(omidId)!.Added);
+        sara.Snap("chat-friendship-ended");
+    }
+
+    [Fact]
+    public void A_request_repeated_at_once_costs_no_second_elixir()
+    {
+        var omidId = _world.GameInMenu().PlayerId();
+        var elixirs = _sara.GameData.Inventory.GetValue(LifeElixir);
+        _sara.Meet(omidId);
+        for (var ask = 0; ask < 2; ask++)
+        {
+            _sara.Press("SendRequestButton");
+            _sara.WaitForLine("درخواست دوستی ارسال شد");
+            _sara.Press("dlgChat/btnRemoveChat");
+            _sara.Settle();
+        }
+
+        Assert.Equal(elixirs - 1, _sara.GameData.Inventory.GetValue(LifeElixir));
     }
 
     [Fact]

@@ -110,6 +110,26 @@ public sealed class ChatTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Each_side_of_a_mutual_block_takes_back_their_own_by_asking_and_pays_only_for_a_request_that_goes()
+    {
+        await _sara.SetCountAsync(LifeElixir, 5);
+        await _omid.SetCountAsync(LifeElixir, 5);
+        await _omid.CallAsync(Routes.ChatBlock, new ApiChatChatBlockPayload { UserId = _sara.Id });
+        await _sara.CallAsync(Routes.ChatBlock, new ApiChatChatBlockPayload { UserId = _omid.Id });
+
+        await Ask(_sara, _omid.Id);
+        await Ask(_sara, _omid.Id, status: 300);
+        Assert.Empty(await Take(_omid));
+        Assert.Equal(5, await _sara.CountAsync(LifeElixir));
+
+        await Ask(_omid, _sara.Id);
+        await _sara.CallAsync(Routes.ChatAnswerFriendRequest, Answer(Assert.Single(await Take(_sara)), true));
+        Assert.Equal(SuccessAdd, Assert.Single(await Take(_omid)).MessageType);
+        Assert.Equal(4, await _omid.CountAsync(LifeElixir));
+        await _sara.CallAsync(Routes.ChatWriteMessage, Line(_omid.Id, "آشتی؟"));
+    }
+
+    [Fact]
     public async Task A_resident_answers_after_a_pause_and_no_later_message_overtakes_it()
     {
         var resident = await _host.TransactAsync(call => ResidentRoll.All(call)[0].Id);

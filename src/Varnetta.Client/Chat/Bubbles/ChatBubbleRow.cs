@@ -25,8 +25,10 @@ public sealed record ChatBubbleRow(long Id, bool SelfMessage, string Body, ChatM
         return rows;
     }
 
+    // The last word on a request or a friendship decides: after a refusal or an ending, the player may ask again.
     private static bool IsPromptDue(List<ChatBubbleRow> rows) =>
         !rows.Exists(row => row.MessageType == ChatMessageType.AddRequest)
         && rows.FindLast(row => row.MessageType is ChatMessageType.SuccessAdd or ChatMessageType.RejectAdd
-            or ChatMessageType.ClientFriendRequestSent) is null or { MessageType: ChatMessageType.RejectAdd };
+            or ChatMessageType.FriendRemoval or ChatMessageType.ClientFriendRequestSent)
+            is null or { MessageType: ChatMessageType.RejectAdd or ChatMessageType.FriendRemoval };
 }

@@ -65,8 +65,21 @@ public sealed class ContactList(ChatFiles files)
         return saveAfter ? Save() : Task.CompletedTask;
     }
 
-    public Task RefreshFriends(UserInfo[] friends) =>
-        Contact_AddOrModify([.. friends.Select(friend => ContactItem.From(friend, added: true, NeverWritten))], saveAfter: true);
+    /// <summary>Takes in the friend list of the player's record, which names every friend: whoever it leaves out is one no longer.</summary>
+    public async Task RefreshFriends(UserInfo[] friends)
+    {
+        await Contact_AddOrModify([.. friends.Select(friend => ContactItem.From(friend, added: true, NeverWritten))], saveAfter: false);
+
+        // Only once the file is in, whose friends may be former ones.
+        await MergeFile();
+        var named = friends.Select(friend => friend.Id).ToHashSet();
+        foreach (var former in _contacts.Where(contact => !named.Contains(contact.Id)))
+        {
+            former.Added = false;
+        }
+
+        await files.SaveContactsFile(GetContacts());
+    }
 
     public Task Contact_AddAsFriend(string userId)
     {

@@ -112,6 +112,7 @@ public sealed class MobileScreen : Popup
         if (reply.Response is not { Data: { } data })
         {
             Log.LogError("Could not get social app info! {Reason}", reply.Success ? "no response" : "!success");
+            GameManager.ShowErrorToast();
             return;
         }
 

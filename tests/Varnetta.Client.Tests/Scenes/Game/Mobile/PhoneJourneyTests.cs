@@ -148,6 +148,29 @@ public sealed class PhoneJourneyTests
     }
 
     [Fact]
+    public void The_phone_and_its_shop_say_when_the_host_fails_them()
+    {
+        using var world = new TestWorld();
+        world.Log.Expect("Could not get social app info");
+        var game = world.GameInTown(25, 900_000_000);
+        game.Wire.Cut(Routes.SocialGetInfo);
+        game.Press("btnPhone");
+        game.WaitForToast("خطا!");
+        Assert.False(game.Shows("Mobile"));
+        game.WaitGone("Toast");
+
+        game.Wire.Mend();
+        Register(game);
+        game.Press("ImageMain/btnEquipment");
+        var money = game.GameData.world!.Money;
+        game.Wire.Refuse(Routes.SocialPurchaseItem);
+        game.Press("Purchasing/Item6");
+        game.Press("btnYes");
+        game.WaitForToast("خطا!");
+        Assert.Equal((money, false), (game.GameData.world!.Money, game.Shows("Item6/Check")));
+    }
+
+    [Fact]
     public void A_sponsor_pays_though_the_file_cannot_be_written_and_riches_do_not_block_the_year()
     {
         using var world = new TestWorld();

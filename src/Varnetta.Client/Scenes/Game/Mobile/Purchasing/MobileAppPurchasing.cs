@@ -78,6 +78,7 @@ internal sealed class MobileAppPurchasing : Component
         if (reply.Response is not { Data: { } data })
         {
             Log.LogWarning("Error purchasing");
+            GameManager.ShowErrorToast();
             return;
         }
 
