@@ -32,10 +32,13 @@ public sealed class RaceConnectionTests : IDisposable
             game.ChooseDice();
         }
 
+        // The hub pays at the finish, so a result that the host never hears of again is no failure to tell of.
         game.Wire.Refuse(Routes.RaceSaveResult);
-        var (tickets, place) = (race.Tickets, game.Placings().Place);
-        game.WaitForToast("ارتباط با سرور برقرار نمی‌باشد");
-        Assert.Equal(tickets + game.Gain(0, place), race.Tickets);
+        var (tickets, toasts) = (race.Tickets, new HashSet<string>());
+        game.Until(() => toasts.Add(game.Toast) is var _ && race.Results.IsOpen && race.MainMenu.Active, 200);
+        _world.Wait(2);
+        Assert.Equal([""], toasts.Append(game.Toast).Distinct());
+        Assert.Equal(tickets + game.Gain(0, game.Placings().Place), race.Tickets);
         Assert.DoesNotContain(_world.Log.Lines, line => line.Contains(game.Wire.Hub.Path));
     }
 

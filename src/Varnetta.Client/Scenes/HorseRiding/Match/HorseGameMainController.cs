@@ -149,7 +149,9 @@ public sealed partial class HorseGameMainController(GameApp app, MiniGameHorse s
         scene.FinishLine.Show();
         scene.State = MiniGameHorseState.Finishing;
         StopSounds();
-        var saved = await App.Services.HorseRiding.SaveResult(_curReserveId, result);
+
+        // The hub has paid at the finish, so a result that does not arrive here takes nothing away: there is nothing to tell.
+        await App.Services.HorseRiding.SaveResult(_curReserveId, result);
 
         // Long enough for the last horse to cross the line.
         await Wait(1000);
@@ -157,10 +159,6 @@ public sealed partial class HorseGameMainController(GameApp app, MiniGameHorse s
         scene.Results.SetResults(SortPlayers());
         scene.Results.Open();
         _finishedSuccessfully = true;
-        if (!saved.Success)
-        {
-            GameManager.ShowToast(MiniGameHorse.ServerUnreachable);
-        }
     }
 
     private GHPlayerInfo[] SortPlayers() => Array.ConvertAll(RaceRules.Ranks(_scores.All), index => _players[index]);
