@@ -28,6 +28,12 @@ public sealed class HostSettings
     /// <summary>The chance that somebody starts a conversation when a client asks and one is due. With 0 nobody ever does.</summary>
     public int VisitPercent { get; set; } = 40;
 
+    /// <summary>
+    /// Whether the host runs inside a game for that game's one player, and so stops only when the player quits. A race that is
+    /// under way then ends as the player left it, where a host of its own would refund it.
+    /// </summary>
+    public bool InsideGame { get; set; }
+
     /// <summary>Whether the shop's checkout, which charges nothing, credits its offers.</summary>
     public bool DemoStore { get; set; }
 

@@ -23,7 +23,7 @@ internal sealed class EmbeddedServer : IServer
     {
         var binding = new ServerBinding(storage, ServerBinding.BuiltIn, pin: null);
         binding.Check();
-        settings.Host.Listen = "127.0.0.1:0";
+        (settings.Host.Listen, settings.Host.InsideGame) = ("127.0.0.1:0", true);
         _host = Task.Run(() => HostStarter.StartAsync(settings.Host, logs));
 
         Options = settings.ToClientOptions(StandIn) with { ProbeSite = new Uri(StandIn, "ping") };

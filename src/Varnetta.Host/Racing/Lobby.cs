@@ -85,6 +85,9 @@ internal sealed class Lobby(long id, byte gameType, DateTime openedAt)
         _match?.Tick(call);
     }
 
+    /// <summary>Finishes a race under way at once. One that has yet to start is left to be refunded.</summary>
+    public void PlayOut(Call call) => _match?.PlayOut(call);
+
     public void Handle(Call call, Seat seat, HubCommand command)
     {
         var (playerId, argument, mayTalk) = (seat.Player.Id, command.Argument, call.Now >= seat.QuietUntil);

@@ -84,6 +84,23 @@ internal sealed class Match
         }
     }
 
+    /// <summary>Ends the race at once, as its rest would have gone with the residents alone still moving.</summary>
+    public void PlayOut(Call call)
+    {
+        if (_placings is null)
+        {
+            foreach (var seat in _seats.Where(seat => seat.Player.IsResident))
+            {
+                while (!_racers[seat.Index].IsDone)
+                {
+                    PlayForResident(call, seat);
+                }
+            }
+
+            Finish(call);
+        }
+    }
+
     /// <summary>Tells a player who has come back what they missed.</summary>
     public void CatchUp(Call call, Seat seat)
     {
@@ -144,7 +161,7 @@ internal sealed class Match
     {
         if (seat.EntryId is { } entry)
         {
-            RaceEntries.Settle(call, entry, place);
+            RaceEntries.Settle(call, entry, place, tell: seat.Line is not { IsClosed: false });
         }
         else if (seat.Player.IsResident && place == 0)
         {

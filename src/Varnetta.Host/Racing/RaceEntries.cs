@@ -40,7 +40,7 @@ internal static class RaceEntries
         }
 
         call.Db.Query<Entry>("SELECT * FROM RaceEntries WHERE PlayerId = @Id AND State = @Waiting", row)
-            .ForEach(entry => Refund(call, entry, State.Waiting));
+            .ForEach(entry => Refund(call, entry, State.Waiting, tell: true));
         call.Inventory.Spend(OnlineMiniGameTicket, fee);
         const string Insert = "INSERT INTO RaceEntries VALUES (NULL, @Id, @RequestId, @GameType, @fee, @Waiting) RETURNING Id";
         return new() { ReserveId = call.Db.First<long>(Insert, row) };
@@ -61,31 +61,64 @@ internal static class RaceEntries
         Settle(call, Own(call, request.ReserveId).Id, result.Place);
     }
 
-    public static void Settle(Call call, long entryId, int place)
+    /// <param name="tell">Set when the rider was not there to see the placings.</param>
+    public static void Settle(Call call, long entryId, int place, bool tell = false)
     {
         if (Move(call.Db, entryId, State.Started, State.Settled))
         {
             var entry = call.Db.First<Entry>("SELECT * FROM RaceEntries WHERE Id = @entryId", new { entryId })!;
-            var (inventory, (tickets, elixirs)) = (call.InventoryOf(entry.PlayerId), RaceKinds.Prize(entry.GameType, place));
-            inventory.Grant(OnlineMiniGameTicket, tickets);
-            inventory.Grant(LifeElixir, elixirs);
+            var (inventory, prize) = (call.InventoryOf(entry.PlayerId), RaceKinds.Prize(entry.GameType, place));
+            inventory.Grant(OnlineMiniGameTicket, prize.Tickets);
+            inventory.Grant(LifeElixir, prize.Elixirs);
             RaceStandings.Add(call.Db, entry.PlayerId, RaceKinds.Points(entry.GameType, place));
+            if (tell)
+            {
+                RaceNews.SettledWithout(call, entry.PlayerId, entry.Fee, place, prize);
+            }
         }
     }
 
-    public static void Cancel(PlayerCall call, ApiHorseRideCancelRequest request) =>
-        Refund(call, Own(call, request.ReserveId), State.Waiting);
+    /// <summary>
+    /// Refunds an entry whose race has not begun. A race under way goes on without its rider, as if they made no further move,
+    /// and the refusal tells the client so: leaving never pays.
+    /// </summary>
+    public static void Cancel(PlayerCall call, ApiHorseRideCancelRequest request)
+    {
+        var entry = Own(call, request.ReserveId);
+        Refund(call, entry, State.Waiting, tell: false);
+        Refusal.Unless(entry.State is State.Waiting or State.Refunded, "the race is under way");
+    }
 
-    /// <summary>Races live in memory, so whoever was waiting or riding when the host stopped gets the fee back.</summary>
-    public static void RefundUnfinished(Call call) => call.Db
-        .Query<Entry>("SELECT * FROM RaceEntries WHERE State IN (@Waiting, @Started)", new { State.Waiting, State.Started })
-        .ForEach(entry => Refund(call, entry, entry.State));
+    /// <summary>
+    /// Races live in memory. An entry that was waiting when the host stopped gets its fee back, and so does one whose race the
+    /// host broke off; but a host inside the game stops only when its player quits, so there a race under way ends in last place.
+    /// </summary>
+    public static void SettleUnfinished(Call call)
+    {
+        var unfinished = call.Db.Query<Entry>(
+            "SELECT * FROM RaceEntries WHERE State IN (@Waiting, @Started)", new { State.Waiting, State.Started });
+        foreach (var entry in unfinished)
+        {
+            if (entry.State == State.Started && call.Settings.InsideGame)
+            {
+                Settle(call, entry.Id, RaceRules.Players - 1, tell: true);
+            }
+            else
+            {
+                Refund(call, entry, entry.State, tell: true);
+            }
+        }
+    }
 
-    private static void Refund(Call call, Entry entry, State from)
+    private static void Refund(Call call, Entry entry, State from, bool tell)
     {
         if (Move(call.Db, entry.Id, from, State.Refunded))
         {
             call.InventoryOf(entry.PlayerId).Grant(OnlineMiniGameTicket, entry.Fee);
+            if (tell)
+            {
+                RaceNews.Refunded(call, entry.PlayerId, entry.Fee, begun: from == State.Started);
+            }
         }
     }
 

@@ -24,7 +24,15 @@ public sealed class RaceHub : IAsyncDisposable
     public Task<List<HubLine>> LinesAsync() =>
         _host.TransactAsync(_ => _lobbies.SelectMany(lobby => lobby.Seats).Select(seat => seat.Line).OfType<HubLine>().ToList());
 
-    public ValueTask DisposeAsync() => _timer.DisposeAsync();
+    /// <summary>A host inside the game stops because its player quits, who leaves the races under way as they stand.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        await _timer.DisposeAsync();
+        if (_host.Settings.InsideGame)
+        {
+            await _host.TransactAsync(call => _lobbies.ForEach(lobby => lobby.PlayOut(call)));
+        }
+    }
 
     internal ApiFindLobbyResponse FindLobby(Call call, byte[] lobbyData)
     {
@@ -91,6 +99,12 @@ public sealed class RaceHub : IAsyncDisposable
 
     private void Tick(Call call)
     {
+        // What is under way when the host stops is settled once, as the host stops.
+        if (_host.Stopping.IsCancellationRequested)
+        {
+            return;
+        }
+
         foreach (var lobby in _lobbies.FindAll(lobby => lobby.IsOver(call.Now)))
         {
             _lobbies.Remove(lobby);

@@ -42,7 +42,7 @@ public sealed class RacingFeature(HostServices host) : Feature, IAsyncDisposable
     {
         Seal.EnsureKey(call.Db);
         RaceStandings.SeedResidents(call);
-        RaceEntries.RefundUnfinished(call);
+        RaceEntries.SettleUnfinished(call);
     }
 
     public override void Map(RouteTable routes)

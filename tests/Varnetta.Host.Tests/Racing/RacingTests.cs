@@ -58,11 +58,48 @@ public sealed class RacingTests : IAsyncLifetime
 
         await _rider.EnterAsync();
         await WaitAsync(8);
-        await _rider.CancelAsync();
+        await _rider.LeaveAsync();
         Assert.Equal(Tickets - Fee, await _rider.TicketsAsync());
         await _host.RestartAsync();
         await _host.RestartAsync();
         Assert.Equal(Tickets, await _rider.TicketsAsync());
+        Assert.Equal(
+            ["مسابقه‌ی اسب‌سواری‌ات شروع نشد؛ ۱۰۰ ژتون ورودی‌ات برگشت.", "سرور نتوانست مسابقه‌ی اسب‌سواری‌ات را تا آخر برگزار کند؛ ۱۰۰ ژتون ورودی‌ات برگشت."],
+            await _rider.NewsAsync());
+    }
+
+    [Fact]
+    public async Task A_rider_who_leaves_in_mid_race_is_placed_as_their_horse_stood_and_is_told_so()
+    {
+        await _rider.EnterAsync();
+        await WaitAsync(8);
+        await _rider.LeaveAsync();
+        await WaitAsync(145);
+        Assert.Equal(Tickets - Fee, await _rider.TicketsAsync());
+        Assert.Equal(1, (await _rider.Player.CallAsync<ApiHorseRideLeaderboardResponse>(Routes.RaceGetLeaderboard)).PlayerScore);
+        var news = Assert.Single(await _rider.NewsAsync());
+        Assert.Contains("نفر پنجم شد. ۱۰۰ ژتون ورودی‌ات برنمی‌گردد.", news, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Inside_the_game_quitting_in_mid_race_is_leaving_it_whether_the_host_stops_in_order_or_dies()
+    {
+        await using var host = await TestHost.StartAsync(settings => settings.InsideGame = true);
+        using var rider = new TestRider(host, await host.RegisterAsync());
+        await rider.EnterAsync();
+        await WaitAsync(host, 8);
+
+        // One race the host was still running when it stopped, and one that a crash left behind.
+        await host.TransactAsync(call => call.Db.Execute(
+            "INSERT INTO RaceEntries (PlayerId, RequestId, GameType, Fee, State) VALUES (@Id, 0, 0, @Fee, 1)", new { rider.Player.Id, Fee }));
+        var residentPoints = await ResidentPointsAsync(host);
+        await host.RestartAsync();
+
+        Assert.Equal(Tickets - Fee, await rider.TicketsAsync());
+        Assert.Equal(2, (await rider.Player.CallAsync<ApiHorseRideLeaderboardResponse>(Routes.RaceGetLeaderboard)).PlayerScore);
+        Assert.Equal(residentPoints + 10, await ResidentPointsAsync(host));
+        Assert.All(await rider.NewsAsync(), news => Assert.Contains("نفر پنجم شد", news, StringComparison.Ordinal));
+        Assert.Equal(2, (await rider.NewsAsync()).Length);
     }
 
     [Fact]
@@ -176,13 +213,18 @@ public sealed class RacingTests : IAsyncLifetime
         return rider;
     }
 
-    private async Task WaitAsync(int seconds)
+    private static Task<int> ResidentPointsAsync(TestHost host) => host.TransactAsync(call => call.Db.First<int>(
+        "SELECT coalesce(sum(Points), 0) FROM Riders JOIN Players ON Players.Id = Riders.PlayerId WHERE IsResident = 1"));
+
+    private static async Task WaitAsync(TestHost host, int seconds)
     {
-        var hub = _host.Host.Services.Features.OfType<RacingFeature>().Single().Hub;
+        var hub = host.Host.Services.Features.OfType<RacingFeature>().Single().Hub;
         for (var beat = 0; beat < seconds * 4; beat++)
         {
-            _host.Time.Advance(TimeSpan.FromSeconds(0.25));
+            host.Time.Advance(TimeSpan.FromSeconds(0.25));
             await hub.LinesAsync();
         }
     }
+
+    private Task WaitAsync(int seconds) => WaitAsync(_host, seconds);
 }

@@ -32,6 +32,21 @@ internal sealed class TestRider(TestHost host, TestPlayer player) : IDisposable
 
     public Task CancelAsync() => player.CallAsync(Routes.RaceCancel, new ApiHorseRideCancelRequest { ReserveId = ReserveId });
 
+    /// <summary>Leaves a race under way, whose fee the hub keeps.</summary>
+    public async Task LeaveAsync()
+    {
+        await player.RefusedAsync(Routes.RaceCancel, new ApiHorseRideCancelRequest { ReserveId = ReserveId });
+        await _socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", default);
+    }
+
+    /// <summary>What support has written about races.</summary>
+    public async Task<string[]> NewsAsync() =>
+    [
+        .. (await player.CallAsync<ApiChatGetMessageResponse>(Routes.ChatGetMessages)).Messages!
+            .Where(message => message.FromUserId == "0" && message.Body!.Contains("اسب‌سواری", StringComparison.Ordinal))
+            .Select(message => message.Body!),
+    ];
+
     public Task ConnectAsync()
     {
         _socket.Dispose();

@@ -5,6 +5,8 @@ public sealed class MiniGameHorse : Component
 {
     public const string ServerUnreachable = "متأسفانه ارتباط با سرور برقرار نمی‌باشد. چند دقیقه دیگر تلاش نمایید.";
 
+    private const string Lost = "متأسفانه ارتباط قطع شد!";
+
     private readonly RaceLeaderboard _leaderboard;
 
     /// <param name="leaderboard">Outlives the scene, so that a later visit has rows to show at once.</param>
@@ -111,6 +113,9 @@ public sealed class MiniGameHorse : Component
             return null;
         }
 
+        // The host has taken the fee, and the count must say so even if it is not heard from again.
+        var fee = TemporaryData.HorseRidingType.ElementAtOrDefault(gameType)?.RequiredTickets ?? 0;
+        GameData.Inventory.AddValue(InventoryItemType.OnlineMiniGameTicket, -fee);
         return new RaceEntry(start.LobbyEndpointId, seat, reservation.ReserveId);
     }
 
@@ -130,11 +135,19 @@ public sealed class MiniGameHorse : Component
         // Without a server these calls take their time, and an empty track would look like a hang.
         GameManager.ShowLoading();
         await ReturnToMenu();
-        await App.Services.HorseRiding.Cancel(entry.ReserveId);
+        var cancel = await App.Services.HorseRiding.Cancel(entry.ReserveId);
         await GameManager.ReloadUserData();
-        GameManager.ShowToast("متأسفانه ارتباط قطع شد!");
+        GameManager.ShowToast($"{Lost} {FeeAfterLeaving(cancel)}");
         GameManager.HideLoading();
     }
+
+    /// <summary>The host refunds only a race that has not begun: one under way goes on as the player left it.</summary>
+    private static string FeeAfterLeaving(API_Response cancel) => cancel switch
+    {
+        { Success: true } => "مسابقه شروع نشده بود و ژتون ورودی‌ات برگشت.",
+        { Status_Code: API_Response.Refused } => "مسابقه شروع شده بود و ژتون ورودی برنمی‌گردد؛ اسبت همان‌جا که بود می‌ماند.",
+        _ => "سرور در دسترس نیست و هنوز نمی‌دانیم ژتون ورودی‌ات چه شد.",
+    };
 
     private async Task ReturnToMenu()
     {

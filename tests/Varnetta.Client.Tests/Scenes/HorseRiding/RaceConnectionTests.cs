@@ -13,8 +13,9 @@ public sealed class RaceConnectionTests : IDisposable
     [Fact]
     public void A_socket_that_is_cut_or_falls_silent_is_replaced_and_the_race_goes_on_to_its_results()
     {
-        var game = _world.GameInRaceMenu().StartRace();
-        game.Wire.Cut(Routes.GameHub);
+        var game = _world.GameInRaceMenu();
+        var tickets = game.Race().Tickets;
+        game.StartRace().Wire.Cut(Routes.GameHub);
         game.Wire.Hub!.Cut();
         game.WaitFor("NoConnectionMessage");
         game.Snap("race-no-connection");
@@ -34,7 +35,7 @@ public sealed class RaceConnectionTests : IDisposable
 
         // The hub pays at the finish, so a result that the host never hears of again is no failure to tell of.
         game.Wire.Refuse(Routes.RaceSaveResult);
-        var (tickets, toasts) = (race.Tickets, new HashSet<string>());
+        var toasts = new HashSet<string>();
         game.Until(() => toasts.Add(game.Toast) is var _ && race.Results.IsOpen && race.MainMenu.Active, 200);
         _world.Wait(2);
         Assert.Equal([""], toasts.Append(game.Toast).Distinct());
@@ -49,7 +50,7 @@ public sealed class RaceConnectionTests : IDisposable
         var (tickets, started) = (game.Race().Tickets, _world.Clock.GetUtcNow());
         game.Wire.Cut(Routes.GameHub);
         game.Press("btnStart");
-        game.WaitForToast(Lost);
+        game.WaitForToast("مسابقه شروع نشده بود و ژتون ورودی‌ات برگشت.");
         Assert.InRange((_world.Clock.GetUtcNow() - started).TotalSeconds, 19.2, 19.6);
         Assert.Equal((5, 1, tickets), (game.Wire.Count(Routes.GameHub), game.Wire.Count(Routes.RaceCancel), game.Race().Tickets));
 
@@ -60,12 +61,17 @@ public sealed class RaceConnectionTests : IDisposable
     [Fact]
     public void A_host_that_dies_in_mid_race_ends_in_the_menu()
     {
-        var game = _world.GameInRaceMenu().StartRace();
+        var game = _world.GameInRaceMenu();
+        var tickets = game.Race().Tickets;
+        game.StartRace();
         _world.Log.ExpectFailedCalls();
         _world.StopHost();
-        game.Until(() => game.Toast == Lost, 60);
+        game.Until(() => game.Toast == $"{Lost} سرور در دسترس نیست و هنوز نمی‌دانیم ژتون ورودی‌ات چه شد.", 60);
         game.Settle();
         Assert.True(game.CanPress("btnStart"));
+
+        // What became of the fee is the host's to say; until then the count shows it spent, as it is.
+        Assert.Equal(tickets - 100, game.Race().Tickets);
     }
 
     [Fact]
@@ -76,7 +82,7 @@ public sealed class RaceConnectionTests : IDisposable
         game.StartRace().Wire.Cut(Routes.GameHub);
         game.Wire.Hub!.Cut();
         game.Press("NoConnectionMessage/btnCancel");
-        game.WaitForToast(Lost);
+        game.WaitForToast($"{Lost} مسابقه شروع شده بود و ژتون ورودی برنمی‌گردد؛ اسبت همان‌جا که بود می‌ماند.");
         game.Wire.Mend();
         var attempts = game.Wire.Count(Routes.GameHub);
         _world.Wait(25);
