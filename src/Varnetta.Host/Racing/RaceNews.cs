@@ -10,13 +10,13 @@ internal static class RaceNews
     private static readonly string[] Ordinals = ["اول", "دوم", "سوم", "چهارم", "پنجم"];
 
     public static void Refunded(Call call, string playerId, int fee, bool begun) => Tell(call, playerId, begun
-        ? $"سرور نتوانست مسابقه‌ی اسب‌سواری‌ات را تا آخر برگزار کند؛ {Digits(fee)} ژتون ورودی‌ات برگشت."
-        : $"مسابقه‌ی اسب‌سواری‌ات شروع نشد؛ {Digits(fee)} ژتون ورودی‌ات برگشت.");
+        ? $"سرور نتوانست مسابقه‌ی اسب‌دوانی‌ات را تا آخر برگزار کند؛ {Digits(fee)} ژتون ورودی‌ات برگشت."
+        : $"مسابقه‌ی اسب‌دوانی‌ات شروع نشد؛ {Digits(fee)} ژتون ورودی‌ات برگشت.");
 
     /// <summary>Places count from 0.</summary>
     public static void SettledWithout(Call call, string playerId, int fee, int place, (int Tickets, int Elixirs) prize)
     {
-        var lead = $"از مسابقه‌ی اسب‌سواری بیرون رفتی و مسابقه بی تو تمام شد: اسبت از همان‌جا جلوتر نرفت و نفر {Ordinals[place]} شد.";
+        var lead = $"از مسابقه‌ی اسب‌دوانی بیرون رفتی و مسابقه بی تو تمام شد: اسبت از همان‌جا جلوتر نرفت و نفر {Ordinals[place]} شد.";
         var (tickets, elixirs) = prize;
         Tell(call, playerId, (tickets, elixirs) switch
         {

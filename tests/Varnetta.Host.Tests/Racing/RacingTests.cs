@@ -64,7 +64,7 @@ public sealed class RacingTests : IAsyncLifetime
         await _host.RestartAsync();
         Assert.Equal(Tickets, await _rider.TicketsAsync());
         Assert.Equal(
-            ["مسابقه‌ی اسب‌سواری‌ات شروع نشد؛ ۱۰۰ ژتون ورودی‌ات برگشت.", "سرور نتوانست مسابقه‌ی اسب‌سواری‌ات را تا آخر برگزار کند؛ ۱۰۰ ژتون ورودی‌ات برگشت."],
+            ["مسابقه‌ی اسب‌دوانی‌ات شروع نشد؛ ۱۰۰ ژتون ورودی‌ات برگشت.", "سرور نتوانست مسابقه‌ی اسب‌دوانی‌ات را تا آخر برگزار کند؛ ۱۰۰ ژتون ورودی‌ات برگشت."],
             await _rider.NewsAsync());
     }
 

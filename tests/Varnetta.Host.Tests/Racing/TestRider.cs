@@ -43,7 +43,7 @@ internal sealed class TestRider(TestHost host, TestPlayer player) : IDisposable
     public async Task<string[]> NewsAsync() =>
     [
         .. (await player.CallAsync<ApiChatGetMessageResponse>(Routes.ChatGetMessages)).Messages!
-            .Where(message => message.FromUserId == "0" && message.Body!.Contains("اسب‌سواری", StringComparison.Ordinal))
+            .Where(message => message.FromUserId == "0" && message.Body!.Contains("اسب‌دوانی", StringComparison.Ordinal))
             .Select(message => message.Body!),
     ];
 
