@@ -72,6 +72,40 @@ public sealed class RenewalTests : ServicesBench
         Assert.Equal("new-token", App.Settings.Data.Temporary_Token);
     }
 
+    [Theory]
+    [InlineData(60, 200, 200, 200, "test old-token,rt old-token,test new-token")]
+    [InlineData(60, 401, 200, API_Response.AccountLost, "test old-token,rt old-token")]
+    [InlineData(60, 500, 200, API_Response.NotRenewed, "test old-token,rt old-token,rt old-token,rt old-token")]
+    [InlineData(60, 200, 401, API_Response.Failed, "test old-token,rt old-token,test new-token")]
+    [InlineData(0, 401, 200, API_Response.AccountLost, "rt old-token")]
+    public void A_token_that_the_host_refuses_is_renewed_once_and_the_call_sent_again(
+        double tokenMinutes, int renewal, int afterRenewal, int status, string sent)
+    {
+        SignIn(tokenMinutes);
+        Server.Answer = request => request switch
+        {
+            { Path: "rt" } => renewal == 200 ? Renewing(request) : Status(renewal),
+            _ when request.Headers["TID"] == "old-token" => Status(401),
+            _ => Status(afterRenewal),
+        };
+
+        Assert.Equal(new(status), Run(App.Auth.Test));
+
+        Assert.Equal(sent.Split(','), Sent);
+        Assert.InRange(Server.Seen.Where(request => request.Path == "test").Select(request => request.Headers["RID"]).Distinct().Count(), 0, 1);
+    }
+
+    [Fact]
+    public void Calls_refused_together_share_one_renewal()
+    {
+        SignIn();
+        Server.Answer = request => request.Path == "rt" ? Renewing(request) : Status(request.Headers["TID"] == "old-token" ? 401 : 200);
+
+        Assert.All(Run(() => Task.WhenAll(App.Auth.Test(), App.Auth.Test(), App.Auth.Test())), reply => Assert.True(reply.Success));
+
+        Assert.Equal([.. Enumerable.Repeat("test old-token", 3), "rt old-token", .. Enumerable.Repeat("test new-token", 3)], Sent);
+    }
+
     private HttpResponseMessage Renewing(SeenRequest request) => request.Path == "rt"
         ? Record(new ApiRenewResponse { TemporaryToken = "new-token", TokenExpireTime = Time.UtcNow().AddHours(1) })
         : Status(200);

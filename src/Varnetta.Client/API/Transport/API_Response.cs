@@ -8,6 +8,9 @@ public sealed record API_Response(int Status_Code)
     /// <summary>The rules do not allow it. Such a call is not tried again.</summary>
     public const int Refused = 300;
 
+    /// <summary>The host knows neither this device's token nor its permanent token: the account cannot be had here.</summary>
+    public const int AccountLost = 401;
+
     /// <summary>The token could not be renewed, so nothing was sent.</summary>
     public const int NotRenewed = 408;
 

@@ -36,6 +36,13 @@ public sealed partial class Base
                 return await Accept(reply, renew);
             }
 
+            // Every replica would refuse the token alike, and the call was not carried out.
+            if (auth && reply.Status == TokenRefused)
+            {
+                _log.LogInformation("The host refused the token for {Path}", url);
+                return (reply.Status, []);
+            }
+
             AdvanceReplica();
             _log.LogError("Error for {Path} \r\n'r'n{Error}", url, reply.Error);
             if (--attempts < 1)

@@ -4,24 +4,37 @@ public sealed partial class Base
 {
     private const double MIN_TOKEN_EXPIRE_TIME_IN_MINUTES = 5;
 
+    // The host's answer to a request with a token that it does not know.
+    private const int TokenRefused = 401;
+
     private int no_of_refreshs;
+    private string? _refusedPermanentToken;
 
     private bool TokenNeedsRenewing =>
         (_settings.Data.Token_Expire_Time.ToUniversalTime() - _loop.Time.UtcNow()).TotalMinutes <= MIN_TOKEN_EXPIRE_TIME_IN_MINUTES;
 
+    /// <summary>The host has refused this device's permanent token: a new token cannot be had until it registers again.</summary>
+    private bool AccountLost => _refusedPermanentToken is not null && _refusedPermanentToken == _settings.Data.Permenant_Token;
+
     /// <summary>The gate before every authenticated call: false when the token had to be renewed and could not be.</summary>
-    public async Task<bool> Check_For_Renew() => !TokenNeedsRenewing || await Refresh_Token();
+    public async Task<bool> Check_For_Renew() => !TokenNeedsRenewing || await Refresh_Token(() => TokenNeedsRenewing);
+
+    private int RenewalFailure => AccountLost ? API_Response.AccountLost : API_Response.NotRenewed;
 
     internal Task<API_Response<ApiRenewResponse>> RequestToken() => Send_Request<ApiRenewPayload, ApiRenewResponse>(
         Routes.Renew, new() { PermanentToken = _settings.Data.Permenant_Token }, renew: true);
 
     internal async Task<bool> Renew()
     {
-        if ((await RequestToken()).Response is not { TemporaryToken.Length: > 0 } renewed)
+        var permanent = _settings.Data.Permenant_Token;
+        var reply = await RequestToken();
+        if (reply.Response is not { TemporaryToken.Length: > 0 } renewed)
         {
+            _refusedPermanentToken = reply.Status_Code == TokenRefused ? permanent : _refusedPermanentToken;
             return false;
         }
 
+        _refusedPermanentToken = null;
         _settings.Data.Temporary_Token = renewed.TemporaryToken;
         _settings.Data.Token_Expire_Time = renewed.TokenExpireTime;
         if (renewed.TokenExpireTime.Year > 2030)
@@ -33,7 +46,8 @@ public sealed partial class Base
         return true;
     }
 
-    private async Task<bool> Refresh_Token()
+    /// <summary>One renewal at a time. A caller that waited may find that the one before has done what it needed.</summary>
+    private async Task<bool> Refresh_Token(Func<bool> isNeeded)
     {
         while (no_of_refreshs > 0)
         {
@@ -43,7 +57,7 @@ public sealed partial class Base
         no_of_refreshs++;
         try
         {
-            return !TokenNeedsRenewing || await Renew();
+            return !isNeeded() || await Renew();
         }
         finally
         {

@@ -38,10 +38,24 @@ public sealed partial class Base
     {
         if (auth && !renew && !await Check_For_Renew())
         {
-            return (API_Response.NotRenewed, []);
+            return (RenewalFailure, []);
         }
 
-        return await Send_Request_With_Retry(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew);
+        var token = _settings.Data.Temporary_Token;
+        var reply = await Send_Request_With_Retry(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew);
+        if (reply.Status != TokenRefused || renew)
+        {
+            return reply;
+        }
+
+        // A restored host, a clock that is off or a host that keeps only so many tokens forgets one before its expiry.
+        if (!await Refresh_Token(() => _settings.Data.Temporary_Token == token))
+        {
+            return (RenewalFailure, []);
+        }
+
+        reply = await Send_Request_With_Retry(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew);
+        return reply.Status == TokenRefused ? (API_Response.Failed, []) : reply;
     }
 
     private static byte[]? Encode<T>(T payload) => payload is null ? null : Codec.Encode(payload);

@@ -8,7 +8,7 @@ public sealed partial class GameScene
     /// </summary>
     internal async Task CatchUp(int status)
     {
-        if (status is API_Response.Failed or API_Response.NotRenewed)
+        if (status is API_Response.Failed or API_Response.NotRenewed or API_Response.AccountLost)
         {
             GameManager.ShowErrorToast();
             return;
