@@ -54,6 +54,22 @@ public sealed class FolderStorage : IStorage
         return aside;
     }
 
+    public IReadOnlyList<string> FileNames() => [.. Directory.EnumerateFiles(Folder).Select(path => Path.GetFileName(path))];
+
+    public string MoveAside(IEnumerable<string> names, string prefix)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{prefix}{n}").First(candidate => !Exists(candidate));
+        var folder = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(PathOf(aside))
+            : Directory.CreateDirectory(PathOf(aside), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        foreach (var name in names)
+        {
+            File.Move(PathOf(name), Path.Combine(folder.FullName, name));
+        }
+
+        return aside;
+    }
+
     private static FileStream CreatePrivate(string path)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };

@@ -15,4 +15,10 @@ public interface IStorage
 
     /// <summary>Moves a damaged file to a name that nothing else uses, and returns that name.</summary>
     string SetAside(string name);
+
+    /// <summary>The names of the folder's files, without its subfolders.</summary>
+    IReadOnlyList<string> FileNames();
+
+    /// <summary>Moves the files, in this order, into a new subfolder whose name begins with the prefix, and returns its name.</summary>
+    string MoveAside(IEnumerable<string> names, string prefix);
 }

@@ -17,4 +17,8 @@ internal sealed class FaultyStorage(IStorage files) : IStorage
     public void Delete(string name) => files.Delete(name);
 
     public string SetAside(string name) => files.SetAside(name);
+
+    public IReadOnlyList<string> FileNames() => files.FileNames();
+
+    public string MoveAside(IEnumerable<string> names, string prefix) => files.MoveAside(names, prefix);
 }

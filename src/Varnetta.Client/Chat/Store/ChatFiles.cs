@@ -7,6 +7,8 @@ public sealed class ChatFiles(FrameLoop loop, IStorage storage)
     public const string ContactsFile = "contacts.xelcap";
     public const int MAX_CHAT_LINES_TO_SAVE = 1000;
 
+    private const string ChatFilePrefix = "chat_";
+
     private readonly FileQueue _queue = new(loop);
 
     /// <summary>The stored lines; none when the file is missing or of no use. Never fails.</summary>
@@ -118,6 +120,10 @@ public sealed class ChatFiles(FrameLoop loop, IStorage storage)
         }
     }
 
+    /// <summary>Whether the file is one of these, or a damaged one set aside.</summary>
+    internal static bool IsChatFile(string name) =>
+        name.StartsWith(ContactsFile, StringComparison.Ordinal) || name.StartsWith(ChatFilePrefix, StringComparison.Ordinal);
+
     private static string ChatFile(string userId) =>
-        PlainName.IsId(userId) ? $"chat_{userId}.xelcap" : throw new ArgumentException("Not a plain player id.", nameof(userId));
+        PlainName.IsId(userId) ? $"{ChatFilePrefix}{userId}.xelcap" : throw new ArgumentException("Not a plain player id.", nameof(userId));
 }

@@ -25,6 +25,13 @@ public sealed class ContactList(ChatFiles files)
         }
     }
 
+    /// <summary>Lets go of an account's contacts once its files have been set aside; the next load reads the file afresh.</summary>
+    public void Forget()
+    {
+        _contacts.Clear();
+        _fileMerged = false;
+    }
+
     /// <summary>The list's own records, in a new array.</summary>
     public ContactItem[] GetContacts() => [.. _contacts];
 

@@ -51,7 +51,10 @@ public sealed partial class LoadingScene
         return Reach.Nothing;
     }
 
-    /// <summary>Repeats a call until it brings a usable record, or gives null when the player has chosen to exit.</summary>
+    /// <summary>
+    /// Repeats a call until it brings a usable record, or gives null when the player has chosen to exit or the account is
+    /// lost, which no repeat mends.
+    /// </summary>
     /// <param name="errorEvent">Sent with the status code after each failure.</param>
     private async Task<T?> Insist<T>(Func<Task<API_Response<T>>> call, string? errorEvent = null, Func<T, bool>? isUsable = null)
         where T : class
@@ -67,6 +70,13 @@ public sealed partial class LoadingScene
             if (errorEvent is not null)
             {
                 Analytics.ErrorEvent($"{errorEvent}{reply.Status_Code}");
+            }
+
+            if (reply.Status_Code == API_Response.AccountLost)
+            {
+                Log.LogWarning("The host knows this device's account no more.");
+                await Offer_New_Account(AccountForgottenTitle, AccountForgotten);
+                return null;
             }
         }
         while (await Show_No_Internet_Dialog(server: true));

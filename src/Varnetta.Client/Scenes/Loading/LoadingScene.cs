@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Varnetta.Art;
 
 namespace Varnetta.Client.Scenes.Loading;
@@ -99,6 +100,12 @@ public sealed partial class LoadingScene : Component
         {
             await Settings.Load();
             await App.Services.Contacts.LoadContacts();
+        }
+        catch (CryptographicException error)
+        {
+            Log.LogWarning("The tokens cannot be read: {Error}", error.Message);
+            await Offer_New_Account(KeysLostTitle, KeysLost);
+            return false;
         }
         catch (Exception error)
         {

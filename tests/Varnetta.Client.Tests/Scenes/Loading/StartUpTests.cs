@@ -117,6 +117,57 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(0, _game.Wire.Count(Routes.Ping));
     }
 
+    [Fact]
+    public async Task A_token_that_the_host_has_forgotten_before_its_expiry_is_renewed()
+    {
+        _game.Start().ReachMenu();
+        await InHost("UPDATE TemporaryTokens SET ExpiresAt = @past", new { past = _world.Clock.GetUtcNow().UtcDateTime.AddMinutes(-1) });
+
+        var again = _game.Restart();
+        again.ReachMenu();
+        Assert.Equal(1, again.Wire.Count(Routes.Renew));
+        Assert.Equal(_game.GameData.Username, again.GameData.Username);
+    }
+
+    [Theory]
+    [InlineData(false, "حسابت روی این دستگاه باز نمی‌شود")]
+    [InlineData(true, "سرور حسابت را نمی‌شناسد")]
+    public async Task An_account_that_cannot_be_had_here_is_set_aside_for_a_new_one(bool hostForgets, string title)
+    {
+        var acquaintance = new ContactItem { Id = new string('a', Settings.PlayerIdLength), Username = "آشنای قدیمی" };
+        _game.Start().ReachMenu();
+        _game.Await(() => _game.App.Services.Contacts.Contact_AddOrModify(acquaintance, 0, saveAfter: true));
+        if (hostForgets)
+        {
+            await InHost("DELETE FROM TemporaryTokens; DELETE FROM PermanentTokens");
+        }
+        else
+        {
+            Directory.Delete(Path.Combine(_game.DataFolder, "keys"), recursive: true);
+        }
+
+        var again = _game.Restart();
+        Assert.Equal(title, again.TextOf("MessageDialog/Title"));
+        again.Snap(hostForgets ? "start-account-forgotten" : "start-keys-lost");
+        again.Press("SecondaryAction");
+        again.Until(() => again.App.HasQuit, seconds: 1);
+
+        var renewed = again.Restart();
+        Assert.Equal(title, renewed.TextOf("MessageDialog/Title"));
+        renewed.PressText("حساب تازه");
+        renewed.ReachMenu();
+        Assert.NotEqual(_game.GameData.Username, renewed.GameData.Username);
+        Assert.Contains($"REGISTER:{renewed.Settings.Data.Device_UID}", renewed.Device.Events);
+        Assert.DoesNotContain(renewed.App.Services.Contacts.GetContacts(), contact => contact.Id == acquaintance.Id);
+
+        var aside = Path.Combine(_game.DataFolder, $"{AccountFiles.AsidePrefix}1");
+        var previous = Codec.Decode<SettingData>(File.ReadAllBytes(Path.Combine(aside, Settings.SettingsFile)))!;
+        Assert.Equal(_game.Settings.Data.Device_UID, previous.Device_UID);
+        Assert.NotEqual(previous.Device_UID, renewed.Settings.Data.Device_UID);
+        Assert.True(File.Exists(Path.Combine(aside, ChatFiles.ContactsFile)));
+        Assert.Equal(0, renewed.Restart().ReachMenu().Wire.Count(Routes.Register));
+    }
+
     [Theory]
     [InlineData("maintenance", "سرور بازی در حال بهسازی است. تا یک ساعت دیگر برمی‌گردیم!", 7, "", false)]
     [InlineData("update-forced", null, 7, "خطای عدم بروزرسانی", true)]
@@ -165,6 +216,8 @@ public sealed class StartUpTests : IDisposable
         _game.Wire.Alter(Routes.GetAppInfo, change);
         _game.Start();
     }
+
+    private Task InHost(string sql, object? parameters = null) => _world.Host.Services.TransactAsync(call => call.Db.Execute(sql, parameters));
 
     private void BlockSettingsFile()
     {
