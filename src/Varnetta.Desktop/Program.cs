@@ -25,6 +25,11 @@ internal static class Program
         catch (UserError error)
         {
             Console.Error.WriteLine($"varnetta: {error.Message}");
+            if (!CommandLine.IsHostOnly(args))
+            {
+                SdlSystem.ShowError(error.Message);
+            }
+
             return Refused;
         }
     }

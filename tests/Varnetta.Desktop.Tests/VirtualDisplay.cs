@@ -23,6 +23,27 @@ internal sealed class VirtualDisplay : IDisposable
         return await search.ReadLine();
     }
 
+    /// <summary>The id of the window under the point, and its title.</summary>
+    public async Task<(string Id, string Title)> WindowAt(int x, int y)
+    {
+        using var hand = new Child("xdotool", ["mousemove", $"{x}", $"{y}", "getmouselocation", "--shell"], Name);
+        var line = "";
+        while (!line.StartsWith("WINDOW=", StringComparison.Ordinal))
+        {
+            line = await hand.ReadLine();
+        }
+
+        var id = line["WINDOW=".Length..];
+        using var name = new Child("xdotool", ["getwindowname", id], Name);
+        return (id, await name.Exit() == 0 ? await name.ReadLine() : "");
+    }
+
+    public async Task PressKey(string windowId, string key)
+    {
+        using var hand = new Child("xdotool", ["windowfocus", "--sync", windowId, "key", key], Name);
+        Assert.Equal(0, await hand.Exit());
+    }
+
     public async Task Click(int x, int y)
     {
         using var hand = new Child("xdotool", ["mousemove", $"{x}", $"{y}", "click", "1"], Name);

@@ -32,7 +32,7 @@ internal sealed record CommandLine(bool HostOnly, bool WantsHelp, IReadOnlyList<
             return new CommandLine(HostOnly: false, WantsHelp: true, []);
         }
 
-        var hostOnly = args is ["host", ..];
+        var hostOnly = IsHostOnly(args);
         var rest = new Queue<string>(args.Skip(hostOnly ? 1 : 0));
         var settings = new List<Setting>();
         while (rest.TryDequeue(out var arg))
@@ -49,6 +49,9 @@ internal sealed record CommandLine(bool HostOnly, bool WantsHelp, IReadOnlyList<
 
         return new CommandLine(hostOnly, WantsHelp: false, settings);
     }
+
+    /// <summary>Whether the arguments ask for a host without a window, readable even when the rest of them are not.</summary>
+    public static bool IsHostOnly(string[] args) => args is ["host", ..];
 
     private static bool IsOption(string arg) => arg.StartsWith("--", StringComparison.Ordinal);
 }

@@ -30,6 +30,13 @@ internal sealed unsafe class SdlSystem : IDisposable
         }
     }
 
+    /// <summary>
+    /// Tells a player who started the game from a launcher, and so sees no terminal, why it ended. It waits for the answer;
+    /// without a display it does nothing.
+    /// </summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Varnetta", message, null);
+
     /// <summary>Gives the address to the system's opener as one argument; no shell reads it.</summary>
     public static bool OpenUrl(string url) => SDL_OpenURL(url);
 
