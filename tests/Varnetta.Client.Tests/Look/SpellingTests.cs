@@ -24,6 +24,7 @@ public sealed partial class SpellingTests
         { "متاسفانه ارتباط قطع شد!", "متأسفانه ارتباط قطع شد!" },
         { "پنجشنبه‌ها بیا", "پنج‌شنبه‌ها بیا" },
         { "مرکز مهارت آموزی", "مرکز مهارت‌آموزی" },
+        { "پیام خود را بنویسید...", "پیامت را بنویس…" },
     };
 
     public static TheoryData<string> SpeltAlike => new()
@@ -82,7 +83,7 @@ public sealed partial class SpellingTests
 
     private static IEnumerable<string> Faults(string line)
     {
-        foreach (var rule in (Regex[])[GluedPrefix(), SpacedSuffix(), KnownMisspelling()])
+        foreach (var rule in (Regex[])[GluedPrefix(), SpacedSuffix(), KnownMisspelling(), LatinEllipsis()])
         {
             foreach (Match match in rule.Matches(line))
             {
@@ -130,6 +131,9 @@ public sealed partial class SpellingTests
     // Compounds, days and words with a hamza that have been written wrong before.
     [GeneratedRegex(@"متاسف|متاهل|تاسیس|یکبار|درحال|درصورت|پنجشنبه|یکشنبه|باقیمانده|مهارت آموزی|اسباب بازی|گیم نت|اسب دوانی|دستباف|دستپخت|بیکار")]
     private static partial Regex KnownMisspelling();
+
+    [GeneratedRegex(@"(?<=[\u0620-\u06FF] ?)\.\.\.|\.\.\.(?= ?[\u0620-\u06FF])")]
+    private static partial Regex LatinEllipsis();
 
     [GeneratedRegex(@"[\u0620-\u064A\u067E-\u06D3]")]
     private static partial Regex PersianLetter();
