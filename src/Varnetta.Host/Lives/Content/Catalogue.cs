@@ -28,7 +28,8 @@ public sealed record Major(string Id, string Title, Degree FirstDegree, int Year
 /// <param name="Harm">Health lost each year.</param>
 /// <param name="Years">After how long it passes untreated, if ever.</param>
 /// <param name="Deadly">Chance in a hundred of dying of it, each year.</param>
-public sealed record Illness(string Id, string Title, string Caught, Condition If, int Onset, int Harm, int? Years, int Deadly);
+/// <param name="Caught">Ways to tell of falling ill, one of which the diary says.</param>
+public sealed record Illness(string Id, string Title, IReadOnlyList<string> Caught, Condition If, int Onset, int Harm, int? Years, int Deadly);
 
 /// <param name="Years">How long it lives or lasts, if not for ever.</param>
 public sealed record Possession(string Id, string Title, string Kind, long Worth, long Upkeep, long Income, int? Years);

@@ -43,7 +43,7 @@ internal sealed class CatalogueReader(ContentFiles files, ScriptReader script)
     {
         node.Allow("id title icon if onset harm years deadly price curable caught cured");
         return new Illness(
-            node["id"].Text, node["title"].Text, node["caught"].Text, script.Conditions(node), node["onset"].Number, node["harm"].Number,
+            node["id"].Text, node["title"].Text, node["caught"].Texts, script.Conditions(node), node["onset"].Number, node["harm"].Number,
             node.Find("years")?.Number, node.Find("deadly")?.Number ?? 0);
     }
 

@@ -22,6 +22,9 @@ public sealed partial class ContentNode
     public IEnumerable<ContentNode> Items =>
         _node is YamlSequenceNode list ? list.Children.Select(Wrap) : throw Error("expected a list");
 
+    /// <summary>A text, or a list of texts that say the same in other words.</summary>
+    public IReadOnlyList<string> Texts => _node is YamlSequenceNode ? [.. Items.Select(item => item.Text)] : [Text];
+
     public IEnumerable<(ContentNode Key, ContentNode Value)> Pairs => Mapping.Children.Select(pair => (Wrap(pair.Key), Wrap(pair.Value)));
 
     private YamlMappingNode Mapping => _node as YamlMappingNode ?? throw Error("expected keys and values");

@@ -59,7 +59,8 @@ internal static class Wellbeing
         if (caught is not null)
         {
             life.Illnesses[caught.Id] = life.Age;
-            moment.Tell(Milestone.FellIll, caught.Caught);
+            var untold = caught.Caught.Where(line => !life.HasWritten(line)).ToList();
+            moment.Tell(Milestone.FellIll, moment.Random.Pick(untold.Count > 0 ? untold : caught.Caught));
         }
     }
 }
