@@ -1,5 +1,3 @@
-using Varnetta.Host;
-
 namespace Varnetta.Bench;
 
 /// <summary>The built stand-alone host on loopback: one player by themselves, then a crowd.</summary>
@@ -15,14 +13,8 @@ internal static class HostLoad
 
     public static async Task Measure(Report report)
     {
-        using var host = new GameProcess("host", "--host:listen", "127.0.0.1:0", "--host:year-wait", "0");
-        var words = host.WaitFor("listening on").Text.Split(' ');
-        var players = Enumerable.Range(0, 1 + Crowd).Select(_ => new Player(new Uri(words[2]), pin: words[4])).ToList();
-        await Task.WhenAll(players.Select(async player =>
-        {
-            await player.Register(new HostSettings().RegistrationSeed);
-            await player.BeBorn();
-        }));
+        using var host = new LoopbackHost();
+        var players = (await Task.WhenAll(Enumerable.Range(0, 1 + Crowd).Select(_ => host.NewbornAsync()))).ToList();
 
         var alone = await AgeAlone(players[0]);
         report.Row("a year request on loopback, p99", alone.P99, 20, "ms", alone.ToString());

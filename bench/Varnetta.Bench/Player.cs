@@ -15,6 +15,9 @@ internal sealed class Player(Uri address, string pin) : IDisposable
 
     public bool IsAlive => _world!.IsAlive;
 
+    /// <summary>Every line of the life's diary so far.</summary>
+    public IEnumerable<string> DiaryLines => (_world!.Diary ?? []).SelectMany(year => year.Split('\n'));
+
     public async Task Register(int seed)
     {
         var challenge = await Call<ApiRequestRegisterChallengeResponse>(Routes.RequestRegisterChallenge);
@@ -47,7 +50,8 @@ internal sealed class Player(Uri address, string pin) : IDisposable
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    public async Task AnswerPopups()
+    /// <param name="whim">With one, any option that the player can pay for; without, the first free one.</param>
+    public async Task AnswerPopups(Random? whim = null)
     {
         // Decoded only now, since real players do not take the host's cores for it while others are waiting.
         (_world, _unread) = (_unread is null ? _world : Codec.Decode<ApiAgeWorldResponse>(_unread)!.World, null);
@@ -57,13 +61,23 @@ internal sealed class Player(Uri address, string pin) : IDisposable
             {
                 Id = _worldId,
                 ServerNotificationIndex = popup.ActionIndex,
-                Option = (byte)Journeys.FreeOption(popup),
+                Option = (byte)(whim is null ? Journeys.FreeOption(popup) : AnyAffordable(popup, whim)),
             };
             _world = (await Call<ApiDoServerEventActionResponse>(Routes.DoServerEventAction, request)).world;
         }
     }
 
     public void Dispose() => _http.Dispose();
+
+    private int AnyAffordable(ClientNotification popup, Random whim)
+    {
+        int[] affordable =
+        [
+            .. Enumerable.Range(0, popup.Options!.Length).Where(option =>
+                popup.RequiredMoney?.ElementAtOrDefault(option) <= _world!.Money && popup.RequiredInventoryQuantity?.ElementAtOrDefault(option) is null or 0),
+        ];
+        return affordable.Length > 0 ? whim.GetItems(affordable, 1)[0] : Journeys.FreeOption(popup);
+    }
 
     private async Task<TReply> Call<TReply>(string route, object? request = null) => Codec.Decode<TReply>(await Send(route, request))!;
 

@@ -7,7 +7,7 @@ internal static class Program
 
     // Openings come before frames, so that each is the first in this process. The long sitting runs at the lowest priority
     // from the end of the timed start, and is over before frames are timed.
-    private static readonly string[] Sections = ["start", "openings", "host", "memory", "frames"];
+    private static readonly string[] Sections = ["start", "openings", "host", "diary", "memory", "frames"];
 
     private static int Main(string[] args)
     {
@@ -35,6 +35,7 @@ internal static class Program
                 "openings" => Openings.Measure,
                 "memory" => into => LongSitting.Measure(into, sitting.Value!),
                 "frames" => Frames.Measure,
+                "diary" => into => DiaryEchoes.Measure(into).GetAwaiter().GetResult(),
                 _ => into => HostLoad.Measure(into).GetAwaiter().GetResult(),
             };
             measure(report);

@@ -72,6 +72,17 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
         Assert.Empty(expected.Except(used.Keys));
     }
 
+    [Fact]
+    public void Forty_lives_tell_their_own_stories()
+    {
+        var lives = new Moment[40];
+        Parallel.For(0, lives.Length, seed => lives[seed] = new RandomPlayer(5000 + seed) { TakesActions = false }.LiveTo());
+
+        var shared = DiaryEchoes.Count(lives.Select(moment => moment.Life.Diary.SelectMany(year => year)));
+        output.WriteLine(string.Join('\n', shared.Take(20).Select(echo => $"{echo.Lives,3}  {echo.Line}")));
+        Assert.True(shared[0].Lives <= 12, $"in {shared[0].Lives} of 40 lives: {shared[0].Line}");
+    }
+
     [Theory]
     [InlineData(1, 15)]
     [InlineData(2, 30)]

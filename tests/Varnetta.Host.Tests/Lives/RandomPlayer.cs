@@ -29,6 +29,9 @@ internal sealed class RandomPlayer
     /// <summary>Played at birth and on every birthday.</summary>
     public IReadOnlyList<LifeCard> Cards { get; init; } = [];
 
+    /// <summary>Without, the player only lives the years and answers what they bring, as one who never opens a building.</summary>
+    public bool TakesActions { get; init; } = true;
+
     /// <summary>With one, the player talks to somebody every year.</summary>
     public TalkMemory? Talks { get; init; }
 
@@ -89,7 +92,7 @@ internal sealed class RandomPlayer
 
     private void Act()
     {
-        var count = _whim.Next(_mostActionsAYear + 1);
+        var count = TakesActions ? _whim.Next(_mostActionsAYear + 1) : 0;
         if (count == 0)
         {
             return;

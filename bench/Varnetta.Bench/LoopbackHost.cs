@@ -1,0 +1,23 @@
+using Varnetta.Host;
+
+namespace Varnetta.Bench;
+
+/// <summary>The built stand-alone host on a free port of loopback, with no wait between years, and its players.</summary>
+internal sealed class LoopbackHost : IDisposable
+{
+    private readonly GameProcess _process = new("host", "--host:listen", "127.0.0.1:0", "--host:year-wait", "0");
+    private readonly string[] _listening;
+
+    public LoopbackHost() => _listening = _process.WaitFor("listening on").Text.Split(' ');
+
+    /// <summary>A registered player on a connection of their own, who has a life.</summary>
+    public async Task<Player> NewbornAsync()
+    {
+        var player = new Player(new Uri(_listening[2]), pin: _listening[4]);
+        await player.Register(new HostSettings().RegistrationSeed);
+        await player.BeBorn();
+        return player;
+    }
+
+    public void Dispose() => _process.Dispose();
+}
