@@ -21,6 +21,11 @@ public sealed class GuidedTourTests : IDisposable
         {
             Reach(step);
             _game.Snap($"tour-{step:00}{suffix}");
+            if (step < GuidedTour.FirstStepInGame)
+            {
+                Assert.Empty(Hidden());
+            }
+
             Assert.True(_game.CanPress("Tutorial/btnSkip"));
             Assert.DoesNotContain(["btnSound", "btnNewCustom", "Character2", "btnDiary", "Hospital"], _game.CanPress);
         }
@@ -89,6 +94,21 @@ public sealed class GuidedTourTests : IDisposable
             _game.WaitFor($"Tutorial/{next}");
             _game.Until(() => _game.CanPress("Tutorial/btnSkip") && !_game.Shows("Fade"));
         }
+    }
+
+    /// <summary>The controls and texts in front, of the open dialog or else of the scene, that the guide or the bubble lies over.</summary>
+    private List<string> Hidden()
+    {
+        var scene = _game.Stage.Scenes.Active!;
+        Node front = scene.Descendants.OfType<Popup>().LastOrDefault(popup => popup.IsLive && popup.IsOpen) ?? (Node)scene;
+        var tour = _game.FindAll<Node>("Tutorial/Bubble").Concat(_game.FindAll<Node>("Tutorial/Character")).Select(node => node.BoundsOnCanvas).ToList();
+        return
+        [
+            .. from node in front.Descendants
+               where node is Button or Label && node.IsLive && !node.Ancestors.OfType<GuidedTour>().Any()
+               where tour.Any(box => box.IntersectsWith(node.BoundsOnCanvas))
+               select $"{node.Path} {(node as Label)?.Text}",
+        ];
     }
 
     /// <summary>Presses the page's own button, or else just beyond the tip of the pointing finger.</summary>

@@ -21,7 +21,7 @@ internal sealed class GuideCharacter : Picture
         var suffix = page.Pose switch { GuidePose.Pointing => "-point", GuidePose.Cheering => "-cheer", _ => "" };
         Sprite = (isBoy ? "guide/boy" : "guide/girl") + suffix;
         (Width, Height) = (600 * page.GuideScale, 900 * page.GuideScale);
-        (At, Active) = (page.Feet, page.Feet is not null);
+        (At, Active, FlipX) = (page.Feet, page.Feet is not null, page.FacesLeft);
         Animator.Play(State(page.Pose, isBoy));
     }
 

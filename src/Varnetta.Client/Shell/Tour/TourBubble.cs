@@ -8,12 +8,17 @@ internal sealed class TourBubble : Column
     public TourBubble(TourPage page, int step, Action next, Action skip)
     {
         Name = "Bubble";
-        Width = 1000;
+        Width = page.BubbleWidth;
         Gap = 20;
         Padding = new Edges(Top: 36, Right: 56, Bottom: 52, Left: 56);
         Background = new TourBubbleSkin(page.Tail);
         At = page.Bubble;
-        Pivot = page.Tail == BubbleTail.Right ? new SKPoint(1, 0.5f) : new SKPoint(0.5f, 1);
+        Pivot = page.Tail switch
+        {
+            BubbleTail.Right => new SKPoint(1, 0.5f),
+            BubbleTail.None => new SKPoint(0.5f, 0),
+            _ => new SKPoint(0.5f, 1),
+        };
         NextButton = new PushButton(page.Next ?? "", ButtonLook.Primary) { Name = "btnNext", OnClick = next };
         NextButton.Active = page.Next is not null;
         SkipButton = new PushButton("رد کردن آموزش", ButtonLook.Plain) { IsSmall = true, Name = "btnSkip", OnClick = skip };

@@ -11,7 +11,13 @@ internal sealed record TourBubbleSkin(BubbleTail Tail) : Skin
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         using var body = Shapes.Rounded(SKRect.Create(size), Metrics.PanelRadius);
-        using var tail = Shapes.Build(path => path.AddPoly(TailCorners(size)));
+        using var tail = Shapes.Build(path =>
+        {
+            if (Tail != BubbleTail.None)
+            {
+                path.AddPoly(TailCorners(size));
+            }
+        });
         using var outline = body.Op(tail, SKPathOp.Union);
         canvas.Shadow(outline, 10);
         canvas.Shade(outline, Palette.White, Palette.Panel, Palette.PanelShade);

@@ -12,6 +12,9 @@ public enum BubbleTail
 {
     Bottom,
     Right,
+
+    /// <summary>For a page whose guide stands out of the bubble's reach.</summary>
+    None,
 }
 
 /// <summary>What one page of the guided tour says and shows. Points are on the canvas.</summary>
@@ -39,8 +42,14 @@ public sealed record TourPage(string Title, string Text)
 
     public float GuideScale { get; init; } = 1;
 
-    /// <summary>Where the bubble's tail begins.</summary>
+    /// <summary>Turns the guide to face the left, where the pointing hand then points.</summary>
+    public bool FacesLeft { get; init; }
+
+    /// <summary>Where the bubble's tail begins; for a bubble without one, the middle of its top.</summary>
     public required SKPoint Bubble { get; init; }
 
     public BubbleTail Tail { get; init; }
+
+    /// <summary>The text wraps to it, so a narrower bubble is taller.</summary>
+    public float BubbleWidth { get; init; } = 1000;
 }
