@@ -21,6 +21,27 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>The live controls and texts at or below a node that lie, even in part, under what covers them.</summary>
+    public static List<string> Beneath(Node within, params IEnumerable<Node> covers)
+    {
+        var over = covers.ToList();
+        var boxes = over.Select(cover => cover.BoundsOnCanvas).ToList();
+        return
+        [
+            .. from node in within.Descendants.Prepend(within)
+               where node is Button or Label && node.IsLive && node.SelfAndAncestors.All(shown => shown.Alpha > 0)
+               where !node.SelfAndAncestors.Intersect(over).Any()
+               let shown = Shown(node)
+               where boxes.Any(box => box.IntersectsWith(shown))
+               select $"{node.Path} \"{(node as Label)?.Text}\"",
+        ];
+    }
+
+    // What a clipping ancestor cuts away is not there to be covered.
+    private static SKRect Shown(Node node) => node.Ancestors.Where(ancestor => ancestor.Clips).Aggregate(
+        node.BoundsOnCanvas,
+        (shown, clip) => SKRect.Intersect(shown, clip.BoundsOnCanvas));
+
     /// <summary>The whole window as it looks now.</summary>
     public SKBitmap Capture()
     {

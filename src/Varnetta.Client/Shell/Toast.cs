@@ -1,13 +1,29 @@
 namespace Varnetta.Client;
 
-/// <summary>A line of news that drops in at the top of the window and leaves by itself.</summary>
+/// <summary>
+/// A line of news that drops in at the top of the window and leaves by itself. In a scene with a <see cref="ToastLane"/>
+/// it keeps to that lane, and a text too long for it takes two smaller lines.
+/// </summary>
 internal sealed class Toast : Node
 {
     private const string ToastAnimation = nameof(ToastAnimation);
     private const float Seconds = 2.8f;
     private const float Travel = 220;
+    private const float Surround = 200;
+    private const float LaneGap = 24;
 
-    private readonly Label _text = new() { Name = "Text", Style = Fonts.Strong with { Size = 44 }, Align = Align.Center, IsMarkup = true };
+    private readonly Label _text = new()
+    {
+        Name = "Text",
+        Style = Fonts.Strong with { Size = 44 },
+        Align = Align.Center,
+        IsMarkup = true,
+        Wrap = true,
+        MaxLines = 2,
+    };
+
+    private float _width;
+    private ToastLane? _lane;
 
     public Toast()
     {
@@ -17,7 +33,7 @@ internal sealed class Toast : Node
         AlignY = Align.Start;
         Height = 116;
         Margin = new Edges(Top: Metrics.ScreenMargin);
-        Padding = new Edges(Right: 30, Left: 30, Bottom: Skins.Pill.Lip);
+        Padding = new Edges(Top: 8, Right: 30, Bottom: Skins.Pill.Lip + 6, Left: 30);
         Background = Skins.Pill with { Border = Palette.Border };
         _text.Grow = 1;
         Children.Add(new Row { Gap = 16, Children = { Star(), _text, Star() } });
@@ -27,10 +43,30 @@ internal sealed class Toast : Node
     public void Show(string text, bool changeSpeed)
     {
         _text.Text = text;
-        Width = Math.Clamp(_text.PreferredWidth + 200, 600, 2000);
+        _width = Math.Clamp(_text.PreferredWidth + Surround, 600, 2000);
+        _lane = Stage?.Scenes.Active?.Descendants.OfType<ToastLane>().FirstOrDefault(lane => lane.IsLive);
         Animator.Speed = !changeSpeed || text.Length < 30 ? 1 : text.Length < 50 ? 0.75f : 0.5f;
         Active = true;
+        KeepToLane();
         Animator.Play(ToastAnimation);
+    }
+
+    // The lane moves with the window's shape, and with the pills beside it that come and go.
+    protected override void Update(float deltaTime) => KeepToLane();
+
+    private void KeepToLane()
+    {
+        if (_lane is not { IsLive: true } lane || Parent is not { } parent)
+        {
+            (Width, Margin) = (_width, new Edges(Top: Metrics.ScreenMargin));
+            return;
+        }
+
+        var box = parent.ToCanvas.Invert().MapRect(lane.BoundsOnCanvas);
+        var room = Math.Max(0, box.Width - (2 * LaneGap));
+        Width = Math.Min(_width, room);
+        var top = box.MidY - ((Height ?? 0) / 2);
+        Margin = new Edges(Top: top, Right: parent.Size.Width - box.Right + LaneGap, Left: box.Left + LaneGap);
     }
 
     private static Node Star() => new() { Square = 44, Background = new StarSkin(Palette.Primary) };

@@ -101,14 +101,7 @@ public sealed class GuidedTourTests : IDisposable
     {
         var scene = _game.Stage.Scenes.Active!;
         Node front = scene.Descendants.OfType<Popup>().LastOrDefault(popup => popup.IsLive && popup.IsOpen) ?? (Node)scene;
-        var tour = _game.FindAll<Node>("Tutorial/Bubble").Concat(_game.FindAll<Node>("Tutorial/Character")).Select(node => node.BoundsOnCanvas).ToList();
-        return
-        [
-            .. from node in front.Descendants
-               where node is Button or Label && node.IsLive && !node.Ancestors.OfType<GuidedTour>().Any()
-               where tour.Any(box => box.IntersectsWith(node.BoundsOnCanvas))
-               select $"{node.Path} {(node as Label)?.Text}",
-        ];
+        return TestGame.Beneath(front, [.. _game.FindAll<Node>("Tutorial/Bubble"), .. _game.FindAll<Node>("Tutorial/Character")]);
     }
 
     /// <summary>Presses the page's own button, or else just beyond the tip of the pointing finger.</summary>

@@ -5,6 +5,7 @@ internal sealed class AgeAnim : Component
 {
     private const float Seconds = 5;
     private const float RibbonWidth = 600;
+    private const float MakeWaySeconds = 0.3f;
 
     private readonly Label _text = new()
     {
@@ -35,6 +36,12 @@ internal sealed class AgeAnim : Component
         {
             (_age, _time) = (world.Age, 0);
             _text.Text = Caption(_age);
+        }
+
+        // A toast takes the middle of the top bar; the ribbon, whose age the name pill shows too, makes way for it.
+        if (GameManager.IsShowingToast)
+        {
+            _time = Math.Max(_time, Seconds - MakeWaySeconds);
         }
 
         _time = Math.Min(_time + deltaTime, Seconds);

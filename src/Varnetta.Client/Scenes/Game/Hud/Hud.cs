@@ -54,7 +54,7 @@ public sealed class Hud : Component
         Gap = 24,
         AlignY = Align.Start,
         Margin = new Edges(Top: 16, Right: Metrics.ScreenMargin, Left: Metrics.ScreenMargin),
-        Children = { new UserLabels(App, scene), new Spacer(), Offers, new Sound(App), MainMenuButton },
+        Children = { new UserLabels(App, scene), new ToastLane(), Offers, new Sound(App), MainMenuButton },
     };
 
     private Node BottomBar(GameScene scene) => new()
