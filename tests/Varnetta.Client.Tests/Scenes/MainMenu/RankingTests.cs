@@ -53,13 +53,19 @@ public sealed class RankingTests : IDisposable
             (3, lists.TopPlayersCriminal, "1,200", "سابقه‌دار\n12\n-"),
             (4, lists.TopPlayersFinancial, "4", "-\n-"),
         ];
+        var loners = 0;
         foreach (var (tab, players, rank, merits) in tabs)
         {
             _game.Press($"dlgTopPlayers/Tab{tab}");
             _game.Snap($"top-players-{tab}");
             Assert.Equal((rank, merits), (_game.TextOf("UserPlace/Rank"), _game.TextOf("UserPlace/Merits")));
             Assert.Equal(players.Select(row => row.UserName), players.Select((_, index) => _game.TextOf($"Row{index + 1}/Username")));
+            var rows = Enumerable.Range(4, 7).Select(place => $"dlgTopPlayers/Row{place}").ToList();
+            Assert.Single(rows.SelectMany(row => _game.FindAll<Node>($"{row}/Top")).Select(tag => tag.BoundsOnCanvas.Left).Distinct());
+            loners += rows.Count(row => _game.Shows($"{row}/NoSecond"));
         }
+
+        Assert.NotEqual(0, loners);
 
         lists.TopPlayersSocial = [];
         _game.Press("dlgTopPlayers/Tab1");

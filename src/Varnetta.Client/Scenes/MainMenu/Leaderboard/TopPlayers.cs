@@ -30,11 +30,16 @@ public sealed class TopPlayers : Dialog
         Open();
     }
 
+    private const float TagWidth = 340;
+
     private static RankedPlayer Ranked(LeaderboardGroupRow row, int index)
     {
         var top = GroupTag("Top", row.MaxGroupName ?? "", row.MaxGroupFrequency.WithSeparators(), Palette.Header);
-        var second = GroupTag("Second", row.SecondMaxGroupName ?? "", Frequency(row.SecondMaxGroupFrequency), Palette.TileBand);
-        second.Active = row.SecondMaxGroupName is not null || row.SecondMaxGroupFrequency > 0;
+
+        // A player without a second group keeps its room, so that each kind of tag stays in its own column.
+        var second = row.SecondMaxGroupName is not null || row.SecondMaxGroupFrequency > 0
+            ? GroupTag("Second", row.SecondMaxGroupName ?? "", Frequency(row.SecondMaxGroupFrequency), Palette.TileBand)
+            : new Node { Name = "NoSecond", Width = TagWidth };
         return new(index + 1, row.UserId, row.UserName, row.Avatar, row.AvatarColor, [top, second]);
     }
 
@@ -43,7 +48,7 @@ public sealed class TopPlayers : Dialog
     private static Row GroupTag(string name, string title, string frequency, SKColor color) => new()
     {
         Name = name,
-        Width = 340,
+        Width = TagWidth,
         Height = 60,
         Gap = 6,
         Padding = new Edges(Right: 18, Left: frequency.Length > 0 ? 7 : 18),
