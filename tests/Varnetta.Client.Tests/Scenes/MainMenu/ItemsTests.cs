@@ -78,6 +78,8 @@ public sealed class ItemsTests : IDisposable
         }
 
         Assert.Equal(("1,500", "موجودی: 1500"), (_game.TextOf("Item3/Stock"), _game.TextOf("Info/Stock")));
+        var (pill, figure) = (_game.Find<Node>("Info/Stock").BoundsOnCanvas, _game.Find<Node>("Info/Stock/Value").BoundsOnCanvas);
+        Assert.True(figure.Left - pill.Left >= pill.Height / 2, $"The stock {figure} runs into the round end of its pill {pill}.");
         _game.Press("dlgInventory/btnClose");
         _game.Press("btnInventory");
         Assert.Equal("اکسیر زندگی", _game.TextOf("Info/Title"));

@@ -9,7 +9,14 @@ internal sealed class Inventory : Dialog
     private readonly Tile[] _tiles;
     private readonly Picture _icon = new() { Name = "Icon", Margin = new Edges(110, 40, 30, 40) };
     private readonly Label _title = new() { Name = "Title", Style = Fonts.Title.OnDark(), Grow = 1 };
-    private readonly Tag _stock = new("", Palette.TileBand) { Name = "Stock", Height = 84, Value = { Style = Fonts.Label.OnDark() } };
+    // A capsule this tall has a glint in its round end, which the figure keeps clear of.
+    private readonly Tag _stock = new("", Palette.TileBand)
+    {
+        Name = "Stock",
+        Height = 84,
+        Padding = Edges.Of(48, 0),
+        Value = { Style = Fonts.Label.OnDark() },
+    };
     private readonly Label _description = new()
     {
         Name = "Description",
