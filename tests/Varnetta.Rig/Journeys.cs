@@ -43,6 +43,20 @@ public static partial class Journeys
         game.World.Step();
     }
 
+    /// <summary>Has the player's record bring an offer and a running challenge, and waits for their timers in the town's top bar.</summary>
+    public static TestGame WithTimers(this TestGame game)
+    {
+        game.Wire.Alter<ApiUserDataResponse>(Routes.GetUserData, record =>
+        {
+            record.Promotion = new PromotionData { ExpireTill = TimeSpan.FromHours(26.5) };
+            record.Challenge ??= new WeeklyChallenge { SecondsToFinish = 400_000 };
+        });
+        game.ReloadPlayer();
+        game.WaitFor("Hud/btnChallenge");
+        game.WaitFor("Hud/PromotionIcon");
+        return game;
+    }
+
     private static TestGame Enter(this TestGame game, string scene)
     {
         game.WaitForScene(scene);

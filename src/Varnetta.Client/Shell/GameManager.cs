@@ -43,8 +43,6 @@ public sealed partial class GameManager : Component
     /// <param name="changeSpeed">Keeps a long text up for longer.</param>
     public void ShowToast(string text, bool changeSpeed = true) => _toast.Show(text, changeSpeed);
 
-    public bool IsShowingToast => _toast.Active;
-
     /// <summary>Tells the player that a call failed.</summary>
     public void ShowErrorToast() => ShowToast("خطا! لطفا دوباره تلاش کنید!");
 

@@ -1,7 +1,7 @@
 namespace Varnetta.Client;
 
 /// <summary>
-/// A line of news that drops in at the top of the window and leaves by itself. In a scene with a <see cref="ToastLane"/>
+/// A line of news that drops in at the top of the window and leaves by itself. In a scene with a <see cref="TopBarLane"/>
 /// it keeps to that lane, and a text too long for it takes two smaller lines.
 /// </summary>
 internal sealed class Toast : Node
@@ -10,7 +10,6 @@ internal sealed class Toast : Node
     private const float Seconds = 2.8f;
     private const float Travel = 220;
     private const float Surround = 200;
-    private const float LaneGap = 24;
 
     private readonly Label _text = new()
     {
@@ -23,7 +22,7 @@ internal sealed class Toast : Node
     };
 
     private float _width;
-    private ToastLane? _lane;
+    private TopBarLane? _lane;
 
     public Toast()
     {
@@ -44,7 +43,7 @@ internal sealed class Toast : Node
     {
         _text.Text = text;
         _width = Math.Clamp(_text.PreferredWidth + Surround, 600, 2000);
-        _lane = Stage?.Scenes.Active?.Descendants.OfType<ToastLane>().FirstOrDefault(lane => lane.IsLive);
+        _lane = TopBarLane.Of(Stage);
         Animator.Speed = !changeSpeed || text.Length < 30 ? 1 : text.Length < 50 ? 0.75f : 0.5f;
         Active = true;
         KeepToLane();
@@ -56,17 +55,14 @@ internal sealed class Toast : Node
 
     private void KeepToLane()
     {
-        if (_lane is not { IsLive: true } lane || Parent is not { } parent)
+        if (_lane is { IsLive: true } lane)
+        {
+            Width = Math.Min(_width, lane.Hold(this));
+        }
+        else
         {
             (Width, Margin) = (_width, new Edges(Top: Metrics.ScreenMargin));
-            return;
         }
-
-        var box = parent.ToCanvas.Invert().MapRect(lane.BoundsOnCanvas);
-        var room = Math.Max(0, box.Width - (2 * LaneGap));
-        Width = Math.Min(_width, room);
-        var top = box.MidY - ((Height ?? 0) / 2);
-        Margin = new Edges(Top: top, Right: parent.Size.Width - box.Right + LaneGap, Left: box.Left + LaneGap);
     }
 
     private static Node Star() => new() { Square = 44, Background = new StarSkin(Palette.Primary) };

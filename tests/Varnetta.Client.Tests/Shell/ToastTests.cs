@@ -16,14 +16,7 @@ public sealed class ToastTests : IDisposable
         var game = _world.GameInTown(money: 0);
         game.Stage.Resize(width, height);
         game.ChangeLife((call, _) => call.Inventory.Spend(MoneyPack2, call.Inventory.Count(MoneyPack2)));
-        game.Wire.Alter<ApiUserDataResponse>(Routes.GetUserData, record =>
-        {
-            record.Promotion = new PromotionData { ExpireTill = TimeSpan.FromHours(26.5) };
-            record.Challenge ??= new WeeklyChallenge { SecondsToFinish = 400_000 };
-        });
-        game.ReloadPlayer();
-        game.WaitFor("Hud/btnChallenge");
-        game.WaitFor("Hud/PromotionIcon");
+        game.WithTimers();
 
         game.PressKey(Key.Escape);
         AssertHidesNothing(game, "دکمه عقب");

@@ -124,7 +124,7 @@ public sealed partial class MainMenu : Component
                 Children =
                 {
                     _header,
-                    new ToastLane(),
+                    new TopBarLane(),
                     new ElixirCounter(App, OpenShop) { Margin = new Edges(Left: 32) },
                     new Sound(App),
                     new IconButton(Glyph.Help) { Name = "btnTutorial", OnClick = Tutorial.TutorialButtonClicked },

@@ -132,6 +132,25 @@ public sealed class ConversationTests : IDisposable
         Assert.NotNull(_game.GameData.world);
     }
 
+    [Theory]
+    [InlineData(1600, 800)]
+    [InlineData(1920, 1080)]
+    public void The_banner_hides_neither_the_top_bar_nor_the_sheet(int width, int height)
+    {
+        _game.Stage.Resize(width, height);
+        _game.WithTimers();
+        _game.PressAction(icon => icon is { ActionType: ActionType.Conversation, Building: Building.Home });
+        var banner = _game.Find<Node>("dlgConversation/Banner");
+        _game.Settle();
+        Assert.Empty(TestGame.Beneath(_game.Stage.Scenes.Active!, banner));
+
+        _game.Press("btnAiChat");
+        _game.WaitFor("AIChat");
+        _game.Settle();
+        Assert.Empty(TestGame.Beneath(_game.Stage.Scenes.Active!, banner));
+        _game.Snap(width == 1600 ? "talk-banner" : "talk-banner-1080");
+    }
+
     [Fact]
     public void Somebody_starts_talking_and_the_chat_is_with_them()
     {

@@ -15,6 +15,7 @@ internal sealed class ConversationDialog : Popup
     private readonly PushButton _buttonAiChat;
     private readonly Node _frame = new() { Name = "Frame", Width = 2200, Background = new SheetSkin() };
     private AiChat? _aiChat;
+    private TopBarLane? _lane;
 
     public ConversationDialog(GameApp app, ConversationManager manager)
         : base(app)
@@ -31,10 +32,11 @@ internal sealed class ConversationDialog : Popup
         var speaker = new Column { Width = SpeakerWidth, Gap = 24, Children = { _person, _progresses } };
         Panel.Children.Add(new Row { Gap = SpeakerGap, Children = { speaker, _frame } });
 
-        // Centred over the sheet, the banner leaves the player's money in sight while answers have prices.
-        var overSheet = new Edges(Top: 30, Right: SpeakerWidth + SpeakerGap);
-        TopAds = Children.Add(new BannerAds(app, 130) { AlignX = Align.Center, AlignY = Align.Start, Margin = overSheet });
+        TopAds = Children.Add(new BannerAds(app, 130) { AlignX = Align.Center, AlignY = Align.Start, Margin = OverSheet });
     }
+
+    // Where the scene has no top bar, the banner stands centred over the sheet.
+    private static Edges OverSheet => new(Top: 30, Right: SpeakerWidth + SpeakerGap);
 
     public BannerAds TopAds { get; }
 
@@ -75,6 +77,20 @@ internal sealed class ConversationDialog : Popup
         (_aiChat.Active, _text.Active, _progresses.Active) = (true, false, false);
         _frame.Height = 1200;
         _aiChat.Show(personIndex);
+    }
+
+    // In the top bar's free room the banner hides neither the timers and the money beside it nor the sheet, which in the AI
+    // chat rises nearly to the top bar.
+    protected override void Update(float deltaTime)
+    {
+        if ((_lane is { IsLive: true } ? _lane : _lane = TopBarLane.Of(Stage)) is { } lane)
+        {
+            TopAds.MaxWidth = lane.Hold(TopAds, TopAds.HasBanner);
+        }
+        else
+        {
+            (TopAds.Margin, TopAds.MaxWidth) = (OverSheet, float.PositiveInfinity);
+        }
     }
 
     protected override bool OnPointerDown(SKPoint point, int clicks, KeyModifiers modifiers)

@@ -14,12 +14,15 @@ internal sealed class AgeAnim : Component
         Margin = new Edges(Top: 10, Right: 150, Bottom: 34, Left: 150),
     };
 
+    private readonly TopBarLane _lane;
     private int _age = -1;
     private float _time = Seconds;
 
-    public AgeAnim(GameApp app)
+    /// <param name="lane">The top bar's free room, in whose middle the ribbon stands.</param>
+    public AgeAnim(GameApp app, TopBarLane lane)
         : base(app)
     {
+        _lane = lane;
         Name = "Age Banner";
         (Width, Height) = (RibbonWidth, 130);
         AlignY = Align.Start;
@@ -38,8 +41,8 @@ internal sealed class AgeAnim : Component
             _text.Text = Caption(_age);
         }
 
-        // A toast takes the middle of the top bar; the ribbon, whose age the name pill shows too, makes way for it.
-        if (GameManager.IsShowingToast)
+        // A toast or a banner takes the middle of the top bar; the ribbon, whose age the name pill shows too, makes way.
+        if (_lane.IsHeld)
         {
             _time = Math.Max(_time, Seconds - MakeWaySeconds);
         }

@@ -8,6 +8,7 @@ public sealed class Hud : Component
     // In a window much taller than the canvas, the bar grows downwards instead of leaving the town behind.
     private const float FarthestDrop = 100;
 
+    private readonly TopBarLane _lane = new();
     private readonly Node _footer = new() { AlignY = Align.End, Background = Skins.Lapis with { Radius = 0 } };
 
     public Hud(GameApp app, GameScene scene)
@@ -19,7 +20,7 @@ public sealed class Hud : Component
         MainMenuButton = new MainMenuButton(app);
         PhoneButton = CornerButton("btnPhone", "گوشی", "game/phone", scene.ShowPhone);
         _footer.Children.Add(BottomBar(scene));
-        Children.Add([new AgeAnim(app), UpperBar(scene), new DiariesNotification(app), _footer]);
+        Children.Add([new AgeAnim(app, _lane), UpperBar(scene), new DiariesNotification(app), _footer]);
     }
 
     public AgeButton AgeButton { get; }
@@ -54,7 +55,7 @@ public sealed class Hud : Component
         Gap = 24,
         AlignY = Align.Start,
         Margin = new Edges(Top: 16, Right: Metrics.ScreenMargin, Left: Metrics.ScreenMargin),
-        Children = { new UserLabels(App, scene), new ToastLane(), Offers, new Sound(App), MainMenuButton },
+        Children = { new UserLabels(App, scene), _lane, Offers, new Sound(App), MainMenuButton },
     };
 
     private Node BottomBar(GameScene scene) => new()
