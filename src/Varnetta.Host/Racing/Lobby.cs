@@ -5,7 +5,7 @@ using Varnetta.Protocol;
 namespace Varnetta.Host.Racing;
 
 /// <summary>Five seats, from the first player's lookup until the last has had time to collect the result.</summary>
-internal sealed class Lobby(long id, byte gameType, DateTime openedAt)
+internal sealed class Lobby(long id, byte gameType, DateTime openedAt, Random chance)
 {
     private static readonly TimeSpan WaitForPeople = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan SeatHold = TimeSpan.FromSeconds(15);
@@ -15,6 +15,7 @@ internal sealed class Lobby(long id, byte gameType, DateTime openedAt)
     private readonly Seat?[] _seats = new Seat?[RaceRules.Players];
     private DateTime _nextPing;
     private DateTime _nextResident = openedAt + WaitForPeople;
+    private readonly ResidentChat _chatter = new(chance);
     private Match? _match;
 
     public long Id => id;
@@ -83,6 +84,10 @@ internal sealed class Lobby(long id, byte gameType, DateTime openedAt)
         }
 
         _match?.Tick(call);
+        foreach (var (seat, line) in _chatter.TakeDue(call.Now))
+        {
+            Handle(call, seat, line);
+        }
     }
 
     /// <summary>Finishes a race under way at once. One that has yet to start is left to be refunded.</summary>
@@ -101,6 +106,11 @@ internal sealed class Lobby(long id, byte gameType, DateTime openedAt)
                 break;
             case BroadcastMethods.Chat when mayTalk && RaceChat.MaySay(call.Db, playerId, argument):
                 Say(call, seat, HubFrames.Chat(seat.Index, argument));
+                if (!seat.Player.IsResident)
+                {
+                    _chatter.Heard(call, Seats, seat, argument);
+                }
+
                 break;
             case BroadcastMethods.Emoji when mayTalk && RaceChat.MayShow(call.Db, playerId, argument):
                 Say(call, seat, HubFrames.Emoji(seat.Index, argument));
@@ -120,8 +130,15 @@ internal sealed class Lobby(long id, byte gameType, DateTime openedAt)
         Seats.Broadcast(frame);
     }
 
-    private Seat Place(Call call, int index, Player player) =>
-        _seats[index] = new Seat((byte)index, player, HorseCoats.Of(call.Db, player.Id, index), call.Now);
+    private Seat Place(Call call, int index, Player player)
+    {
+        if (player.IsResident)
+        {
+            ResidentChat.Stock(call.Db, player.Id, call.Chance);
+        }
+
+        return _seats[index] = new Seat((byte)index, player, HorseCoats.Of(call.Db, player.Id, index), call.Now);
+    }
 
     private void Join(Call call, Seat newcomer)
     {
@@ -146,6 +163,10 @@ internal sealed class Lobby(long id, byte gameType, DateTime openedAt)
             (seat.EntryId, seat.Line) = (null, null);
         }
 
-        _match = new Match(call, [.. Seats], gameType);
+        _match = new Match(call, [.. Seats], gameType, _chatter);
+        foreach (var seat in Seats)
+        {
+            _chatter.React(call, seat, Mood.Greeting);
+        }
     }
 }

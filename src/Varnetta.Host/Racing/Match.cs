@@ -20,12 +20,13 @@ internal sealed class Match
     private readonly Racer[] _racers;
     private readonly TimeSpan[] _residentMoves;
     private readonly DateTime _startedAt;
+    private readonly ResidentChat _chatter;
     private int[]? _placings;
     private long _tick;
 
-    public Match(Call call, IReadOnlyList<Seat> seats, byte gameType)
+    public Match(Call call, IReadOnlyList<Seat> seats, byte gameType, ResidentChat chatter)
     {
-        (_seats, _gameType, _startedAt) = (seats, gameType, call.Now);
+        (_seats, _gameType, _startedAt, _chatter) = (seats, gameType, call.Now, chatter);
         _racers = [.. seats.Select(_ => new Racer(new Random(call.Chance.Next())))];
         _residentMoves = [.. seats.Select(_ => ResidentPlay.MoveTime(1, call.Chance))];
     }
@@ -76,7 +77,7 @@ internal sealed class Match
                 racer.Pass();
                 break;
             case BroadcastMethods.KickRival when running:
-                Kick(seat);
+                Kick(call, seat);
                 break;
             case BroadcastMethods.GetResultData when _placings is not null && seat.EntryId is { } entry:
                 seat.Send(HubFrames.ResultData(Seal.Close(call.Db, new RaceResult(entry, Array.IndexOf(_placings, (int)seat.Index)))));
@@ -120,8 +121,14 @@ internal sealed class Match
             racer.TryRoll(die);
         }
 
+        var before = racer.Score;
         TryChoose(seat);
-        Kick(seat);
+        if (MoodAfter(seat, racer.Score - before) is { } mood)
+        {
+            _chatter.React(call, seat, mood);
+        }
+
+        Kick(call, seat);
         _residentMoves[seat.Index] = racer.IsDone ? default : ResidentPlay.MoveTime(racer.Round + 1, call.Chance);
     }
 
@@ -137,14 +144,26 @@ internal sealed class Match
     }
 
     /// <summary>A kick always lands on the rival who is furthest ahead.</summary>
-    private void Kick(Seat attacker)
+    private void Kick(Call call, Seat attacker)
     {
         var victim = RaceRules.Ranks(Scores).First(index => index != attacker.Index);
         if (_racers[attacker.Index].TryKick(_racers[victim]))
         {
             _seats.Broadcast(HubFrames.KickRival((byte)victim, attacker.Index, _racers[victim].Score, ++_tick));
+            _chatter.React(call, attacker, Mood.Kicking);
+            _chatter.React(call, _seats[victim], Mood.Kicked);
         }
     }
+
+    /// <summary>What a resident may feel like saying after a move: of the dice first, else of its place.</summary>
+    private Mood? MoodAfter(Seat seat, int gained) => (gained, RaceRules.Ranks(Scores)) switch
+    {
+        ( >= 20, _) => Mood.GoodRoll,
+        ( <= 8, _) => Mood.PoorRoll,
+        (_, var ranks) when ranks[0] == seat.Index => Mood.Leading,
+        (_, var ranks) when ranks[^1] == seat.Index => Mood.Trailing,
+        _ => null,
+    };
 
     private void Finish(Call call)
     {
@@ -153,6 +172,7 @@ internal sealed class Match
         {
             _seats[index].Send(Status(call, _racers[index]), HubFrames.GameFinished());
             Reward(call, _seats[index], place);
+            _chatter.React(call, _seats[index], place == 0 ? Mood.Won : Mood.Lost);
         }
     }
 

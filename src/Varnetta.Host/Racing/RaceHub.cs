@@ -81,7 +81,7 @@ public sealed class RaceHub : IAsyncDisposable
             _timer.Change(Beat, Timeout.InfiniteTimeSpan);
         }
 
-        _lobbies.Add(new Lobby(++_lastLobbyId, gameType, call.Now));
+        _lobbies.Add(new Lobby(++_lastLobbyId, gameType, call.Now, new Random(call.Chance.Next())));
         return _lobbies[^1];
     }
 

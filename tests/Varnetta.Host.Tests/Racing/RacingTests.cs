@@ -161,6 +161,35 @@ public sealed class RacingTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Residents_have_a_word_now_and_then_from_the_pages_that_they_have()
+    {
+        await _rider.EnterAsync();
+        await _rider.SendAsync(new HubCommand(BroadcastMethods.Chat, 0).ToBytes());
+        var heard = new List<HubFrame>();
+        for (var stretch = 0; stretch < 8; stretch++)
+        {
+            await WaitAsync(20);
+            heard.AddRange(await _rider.HeardAsync());
+        }
+
+        var players = new List<GHPlayerInfo>();
+        for (byte index = 0; index < RaceRules.Players; index++)
+        {
+            players.Add((await _rider.AskAsync(ProcessMethod.PlayerInfo, GetPlayerInfo, index)).Single().ReadPlayerInfo()!);
+        }
+
+        var owned = await _host.TransactAsync(call => call.Db.Query<(string PlayerId, int Item)>("SELECT PlayerId, Item FROM RaceChatItems"));
+        var lines = heard.ConvertAll(frame => (Speaker: players.Single(player => player.Index == frame.Payload[0]), Kind: frame.Type, Id: frame.Payload[1]))
+            .Where(line => !line.Speaker.IsYou).ToList();
+
+        Assert.True(lines.Count >= 4, $"{lines.Count} lines in a race of four residents");
+        Assert.All(lines.CountBy(line => line.Speaker.Id!), said => Assert.InRange(said.Value, 1, 4));
+        Assert.All(lines, line => Assert.Contains(
+            (line.Speaker.Id!, line.Kind == ProcessMethod.Emoji ? RaceRules.EmojiItem : (line.Id / RaceRules.PhrasesPerPage) + 1),
+            owned));
+    }
+
+    [Fact]
     public async Task A_prize_is_paid_at_the_finish_and_never_again()
     {
         // Five people who never move all end on nothing, and the tie goes to the first seat.

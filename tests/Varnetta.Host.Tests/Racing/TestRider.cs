@@ -64,7 +64,15 @@ internal sealed class TestRider(TestHost host, TestPlayer player) : IDisposable
     public Task SendAsync(byte[] message) => _socket.SendAsync(message, WebSocketMessageType.Binary, true, default);
 
     /// <summary>Sends a command, and gives the frames of one type that the hub sent up to its end.</summary>
-    public async Task<List<HubFrame>> AskAsync(ProcessMethod answer, BroadcastMethods method, byte argument = 0)
+    public async Task<List<HubFrame>> AskAsync(ProcessMethod answer, BroadcastMethods method, byte argument = 0) =>
+        [.. (await FramesAsync(method, argument)).Where(frame => frame.Type == answer)];
+
+    /// <summary>The phrases and emojis that have come since the last question.</summary>
+    public async Task<List<HubFrame>> HeardAsync() =>
+        [.. (await FramesAsync(BroadcastMethods.GetNumberOfPlayersJoined)).Where(frame => frame.Type is ProcessMethod.Chat or ProcessMethod.Emoji)];
+
+    /// <summary>Sends a command, and gives every frame that the hub sent up to its end.</summary>
+    private async Task<List<HubFrame>> FramesAsync(BroadcastMethods method, byte argument = 0)
     {
         // The hub answers in order, and no test buys the last page except to mark the end.
         HubCommand[] commands = [new(method, argument), new(BroadcastMethods.PurchaseItem, 4)];
@@ -79,7 +87,7 @@ internal sealed class TestRider(TestHost host, TestPlayer player) : IDisposable
             frames.AddRange(HubFrame.Split(buffer.AsSpan(0, (await _socket.ReceiveAsync(buffer, default)).Count)));
         }
 
-        return [.. frames.SkipLast(1).Where(frame => frame.Type == answer)];
+        return [.. frames.SkipLast(1)];
     }
 
     /// <summary>The status that answers a command, or null when the command is ignored.</summary>
