@@ -7,7 +7,8 @@ namespace Varnetta.Host.Racing;
 internal enum Mood
 {
     Greeting,
-    Answer,
+    Hello,
+    Thanks,
     GoodRoll,
     PoorRoll,
     Leading,
@@ -31,16 +32,17 @@ internal sealed class ResidentChat(Random chance)
 
     private static readonly Dictionary<Mood, (double Chance, byte[] Phrases, byte[] Emojis)> Lines = new()
     {
-        [Mood.Greeting] = (0.3, [0, 1, 2, 53], [0, 16, 19, 22]),
-        [Mood.Answer] = (0.4, [0, 1, 4], [0, 16, 20]),
-        [Mood.GoodRoll] = (0.2, [5, 3, 57, 54], [13, 23, 1]),
+        [Mood.Greeting] = (0.3, [0, 1, 2], [0, 16, 19, 22]),
+        [Mood.Hello] = (0.4, [0, 1], [0, 22]),
+        [Mood.Thanks] = (0.4, [4], [20, 16]),
+        [Mood.GoodRoll] = (0.2, [5, 53, 57, 54], [13, 23, 1]),
         [Mood.PoorRoll] = (0.2, [6, 100, 101, 105, 106, 108], [7, 15, 5]),
         [Mood.Leading] = (0.15, [50, 51, 52, 55, 59, 157], [4, 14, 23]),
         [Mood.Trailing] = (0.15, [104, 102, 154, 156, 158, 150], [8, 15, 11]),
         [Mood.Kicking] = (0.5, [58, 56, 7], [14, 12, 2]),
         [Mood.Kicked] = (0.6, [103, 107, 102, 8], [9, 10, 8]),
         [Mood.Won] = (0.6, [9, 151, 159, 54], [24, 13, 4]),
-        [Mood.Lost] = (0.25, [10, 9, 109, 152, 153, 11], [18, 20, 16]),
+        [Mood.Lost] = (0.25, [3, 10, 9, 109, 152, 153, 11], [18, 20, 16]),
     };
 
     private readonly List<(DateTime At, Seat Seat, HubCommand Line)> _due = [];
@@ -82,12 +84,18 @@ internal sealed class ResidentChat(Random chance)
         }
     }
 
-    /// <summary>A greeting or a farewell may be answered by one of the residents.</summary>
+    /// <summary>A greeting or a kind word may be answered by one of the residents.</summary>
     public void Heard(Call call, IEnumerable<Seat> seats, Seat speaker, byte phrase)
     {
-        if (phrase is 0 or 1 or 10 && seats.Where(seat => seat != speaker && seat.Player.IsResident).ToArray() is { Length: > 0 } others)
+        Mood? answer = phrase switch
         {
-            React(call, others[chance.Next(others.Length)], Mood.Answer);
+            0 => Mood.Hello,
+            1 or 3 or 10 => Mood.Thanks,
+            _ => null,
+        };
+        if (answer is { } mood && seats.Where(seat => seat != speaker && seat.Player.IsResident).ToArray() is { Length: > 0 } others)
+        {
+            React(call, others[chance.Next(others.Length)], mood);
         }
     }
 
