@@ -1,4 +1,3 @@
-using System.Globalization;
 using Varnetta.Host.Chat;
 using Varnetta.Protocol;
 
@@ -10,8 +9,8 @@ internal static class RaceNews
     private static readonly string[] Ordinals = ["اول", "دوم", "سوم", "چهارم", "پنجم"];
 
     public static void Refunded(Call call, string playerId, int fee, bool begun) => Tell(call, playerId, begun
-        ? $"سرور نتوانست مسابقه‌ی اسب‌دوانی‌ات را تا آخر برگزار کند؛ {Digits(fee)} ژتون ورودی‌ات برگشت."
-        : $"مسابقه‌ی اسب‌دوانی‌ات شروع نشد؛ {Digits(fee)} ژتون ورودی‌ات برگشت.");
+        ? $"سرور نتوانست مسابقه‌ی اسب‌دوانی‌ات را تا آخر برگزار کند؛ {PersianDigits.Of(fee)} ژتون ورودی‌ات برگشت."
+        : $"مسابقه‌ی اسب‌دوانی‌ات شروع نشد؛ {PersianDigits.Of(fee)} ژتون ورودی‌ات برگشت.");
 
     /// <summary>Places count from 0.</summary>
     public static void SettledWithout(Call call, string playerId, int fee, int place, (int Tickets, int Elixirs) prize)
@@ -20,16 +19,12 @@ internal static class RaceNews
         var (tickets, elixirs) = prize;
         Tell(call, playerId, (tickets, elixirs) switch
         {
-            (0, 0) => $"{lead} {Digits(fee)} ژتون ورودی‌ات برنمی‌گردد.",
-            (_, 0) => $"{lead} جایزه‌اش، {Digits(tickets)} ژتون، به دارایی‌هایت اضافه شد.",
-            _ => $"{lead} جایزه‌اش، {Digits(tickets)} ژتون و {Digits(elixirs)} اکسیر زندگی، به دارایی‌هایت اضافه شد.",
+            (0, 0) => $"{lead} {PersianDigits.Of(fee)} ژتون ورودی‌ات برنمی‌گردد.",
+            (_, 0) => $"{lead} جایزه‌اش، {PersianDigits.Of(tickets)} ژتون، به دارایی‌هایت اضافه شد.",
+            _ => $"{lead} جایزه‌اش، {PersianDigits.Of(tickets)} ژتون و {PersianDigits.Of(elixirs)} اکسیر زندگی، به دارایی‌هایت اضافه شد.",
         });
     }
 
     private static void Tell(Call call, string playerId, string news) =>
         Inbox.Post(call, Inbox.SupportId, playerId, ChatMessageType.SimpleMessage, news);
-
-    // Chat bubbles show digits as they are written.
-    private static string Digits(int number) =>
-        string.Concat(number.ToString(CultureInfo.InvariantCulture).Select(digit => (char)('۰' + (digit - '0'))));
 }
