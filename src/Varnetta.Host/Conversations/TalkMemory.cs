@@ -23,6 +23,11 @@ public sealed class TalkMemory
 
     public List<int> Recent { get; init; } = [];
 
+    /// <summary>Who offered, in the last thing they said, to talk about these subjects of chat.</summary>
+    public int? OfferedBy { get; set; }
+
+    public List<string> Offered { get; set; } = [];
+
     internal static TalkMemory Load(Call call, Life life) =>
         call.Db.First<string>("SELECT State FROM TalkMemories WHERE WorldId = @Id", new { life.Id }) is { } state
             ? JsonSerializer.Deserialize<TalkMemory>(state)!
@@ -36,9 +41,18 @@ public sealed class TalkMemory
     /// <summary>Has the moment's person say one of the phrases, and remembers it so as not to repeat it soon.</summary>
     internal string Say(Phrases phrases, Moment moment)
     {
-        var phrase = phrases.Pick(moment, Recent);
+        var (phrase, offers) = phrases.Pick(moment, Recent);
         Recent.Add(StableHash.Of(phrase));
         Recent.RemoveRange(0, Math.Max(0, Recent.Count - RecentPhrases));
+        (OfferedBy, Offered) = (moment.Person?.Id, [.. offers]);
         return Wording.Fill(phrase, moment);
+    }
+
+    /// <summary>What the person offered to talk about just now; the offer holds for the next message only.</summary>
+    internal List<string> TakeOffer(int personId)
+    {
+        List<string> offered = OfferedBy == personId ? [.. Offered] : [];
+        (OfferedBy, Offered) = (null, []);
+        return offered;
     }
 }

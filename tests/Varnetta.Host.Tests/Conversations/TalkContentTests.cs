@@ -59,6 +59,43 @@ public sealed class TalkContentTests
         Assert.Contains(visit, new Dialogue(Content, memory, sibling).Visits());
     }
 
+    [Fact]
+    public void A_yes_takes_up_what_was_just_offered_and_only_from_the_one_who_offered_it()
+    {
+        var mother = Meeting(Relation.Parent, 30, 58, new Random(5));
+        var father = mother.With(Newcomers.Relative(mother, Relation.Parent, 60));
+        var memory = new TalkMemory();
+
+        Assert.Contains("جوک بگویم، شعر بخوانم یا خاطره", FreeChat.Reply(Content, memory, mother, "آره").Text);
+        Assert.Contains(FreeChat.Reply(Content, memory, mother, "آره").SubjectId, (string[])["joke", "poem", "memory"]);
+
+        while (memory.Offered.Count == 0)
+        {
+            FreeChat.Reply(Content, memory, mother, "آره");
+        }
+
+        Assert.Equal("yes", FreeChat.Reply(Content, memory, father, "آره").SubjectId);
+        Assert.Equal("no", FreeChat.Reply(Content, memory, father, "نه").SubjectId);
+    }
+
+    [Theory]
+    [InlineData(Relation.Parent, 58, "دوستت دارم", "love", "من هم دوستت دارم. روزم را ساختی.")]
+    [InlineData(Relation.Parent, 58, "امروز ۳ تا نمره‌ی بیست گرفتم!", "good_grades", "سلام عزیز دلم. چرا این‌قدر کم لباس پوشیده‌ای؟")]
+    [InlineData(Relation.Grandparent, 80, "سلام! امروز ۳ تا نمره‌ی بیست گرفتم", "good_grades", "چه خبر خوبی! بزن قدش.")]
+    [InlineData(Relation.Sibling, 16, "ریاضی رو تجدید شدم", "bad_grades", "")]
+    public void An_answer_is_on_the_message_and_in_the_words_of_who_is_speaking(
+        Relation relation, int age, string message, string subject, string unfitting)
+    {
+        for (var seed = 0; seed < 40; seed++)
+        {
+            var moment = Meeting(relation, 15, age, new Random(seed));
+            moment.Person!.Bond = 80;
+            var reply = FreeChat.Reply(Content, new TalkMemory(), moment, message);
+            Assert.Equal(subject, reply.SubjectId);
+            Assert.NotEqual(unfitting, reply.Text);
+        }
+    }
+
     // An opening line can be heard any number of times in a year.
     [Fact]
     public void No_opening_line_gives_anything() =>
@@ -73,6 +110,7 @@ public sealed class TalkContentTests
     [InlineData("چیکار می کنی", "news")]
     [InlineData("امتحان\u200Cهام سخته", "study")]
     [InlineData("یه جوک بگو", "joke")]
+    [InlineData("امروز ۳ تا نمره‌ی بیست گرفتم!", "good_grades")]
     [InlineData("کاروان", null)]
     [InlineData("!!!", null)]
     public void A_message_is_read_loosely(string message, string? subject) =>

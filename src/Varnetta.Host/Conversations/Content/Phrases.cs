@@ -7,6 +7,9 @@ public sealed class Phrases
 {
     private const int WeightOfFitted = 4;
 
+    // A phrase for anybody is said by one whom a group fits only when that group's phrases have all been said lately.
+    private const double WeightOfPlainBesideFitted = 1e-3;
+
     private readonly Group[] _groups;
 
     internal Phrases(ScriptReader script, ContentNode list)
@@ -20,7 +23,8 @@ public sealed class Phrases
     }
 
     /// <summary>Draws a phrase that fits the moment's person, avoiding the recent ones while there are others.</summary>
-    public string Pick(Moment moment, ICollection<int> recent)
+    /// <returns>The phrase, and the subjects of chat that it offers to talk about.</returns>
+    public (string Text, IReadOnlyList<string> Offers) Pick(Moment moment, ICollection<int> recent)
     {
         var mood = Moods.Of(moment);
         var groups = _groups.Where(group => (group.Mood ?? mood) == mood && group.If(moment)).ToList();
@@ -29,19 +33,46 @@ public sealed class Phrases
             groups = [only];
         }
 
-        var fitting = groups.SelectMany(group => group.Texts.Select(text => (Text: text, group.Weight))).ToList();
-        return moment.Random.PickWeighted(fitting, phrase => phrase.Weight * (recent.Contains(StableHash.Of(phrase.Text)) ? 1e-6 : 1)).Text;
+        // Who is speaking comes before what anybody might say.
+        var plainWeight = groups.Exists(group => group.HasIf) ? WeightOfPlainBesideFitted : 1;
+        var fitting = groups.SelectMany(group => group.Texts.Select(text => (Text: text, Group: group))).ToList();
+        var drawn = moment.Random.PickWeighted(fitting, phrase =>
+            (phrase.Group.IsPlain ? plainWeight : phrase.Group.Weight) * (recent.Contains(StableHash.Of(phrase.Text)) ? 1e-6 : 1));
+        return (drawn.Text, drawn.Group.Offers);
+    }
+
+    /// <summary>Fails on an offer of a subject that the chat does not know.</summary>
+    internal void CheckOffers(IReadOnlySet<string> subjects)
+    {
+        foreach (var group in _groups)
+        {
+            if (group.Offers.FirstOrDefault(offer => !subjects.Contains(offer)) is { } unknown)
+            {
+                throw group.Node.Error($"unknown subject '{unknown}'");
+            }
+        }
     }
 
     private static Group Read(ScriptReader script, ContentNode node)
     {
-        node.Allow("if mood only say");
+        node.Allow("if mood only say offers");
         string[] texts = [.. node["say"].Items.Select(text => script.Text(text, TalkReader.MaxLine))];
         var weight = (node.Find("if") ?? node.Find("mood")) is null ? 1 : WeightOfFitted;
+        string[] offers = [.. node.List("offers").Select(offer => offer.Text)];
         return texts.Length > 0
-            ? new Group(script.Conditions(node), node.Find("mood")?.As<Mood>(), node.IsSet("only"), weight, texts)
+            ? new Group(script.Conditions(node), node.Find("mood")?.As<Mood>(), node.IsSet("only"), weight, texts, offers, node)
+            {
+                HasIf = node.Find("if") is not null,
+            }
             : throw node.Error("'say' is empty");
     }
 
-    private sealed record Group(Condition If, Mood? Mood, bool Only, int Weight, string[] Texts);
+    /// <param name="Offers">Subjects that its phrases offer to talk about, so that a yes takes one of them up.</param>
+    private sealed record Group(
+        Condition If, Mood? Mood, bool Only, int Weight, string[] Texts, string[] Offers, ContentNode Node)
+    {
+        public bool HasIf { get; init; }
+
+        public bool IsPlain => Weight == 1;
+    }
 }

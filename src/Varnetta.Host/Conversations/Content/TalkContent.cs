@@ -22,6 +22,12 @@ public sealed class TalkContent
         Tired = new Phrases(script, manners["tired"]);
         Unclear = new Phrases(script, manners["unclear"]);
         Unanswerable = new Phrases(script, manners["unanswerable"]);
+
+        var ids = Subjects.Select(subject => subject.Id).ToHashSet();
+        foreach (var phrases in Subjects.Select(subject => subject.Replies).Concat([Greetings, Tired, Unclear, Unanswerable]))
+        {
+            phrases.CheckOffers(ids);
+        }
     }
 
     public static TalkContent BuiltIn => BuiltInContent.Value;

@@ -10,8 +10,6 @@ internal sealed class FreeChatCalls(Worlds worlds, TalkContent content)
 {
     private const int LongestMessage = 80;
     private const int LeastAge = 6;
-    private const int KindWordsPerYear = 3;
-    private const int LastAgeOfBabbling = 2;
 
     public static ApiAIChatAddCreditResponse Buy(PlayerCall call, ApiAIChatAddCreditRequest request)
     {
@@ -35,23 +33,9 @@ internal sealed class FreeChatCalls(Worlds worlds, TalkContent content)
         Refusal.Unless(moment is { Person: not null, Life.Age: >= LeastAge });
         call.Inventory.Spend(AIChatCredit);
 
-        var sentence = new Sentence(request.Message);
-        var subject = moment.Person.Age > LastAgeOfBabbling ? sentence.SubjectAmong(content.Subjects) : null;
-        MoveBond(moment.Life, moment.Person, subject?.Bond ?? 0);
-
         var memory = TalkMemory.Load(call, moment.Life);
-        var reply = memory.Say(subject?.Replies ?? (sentence.IsQuestion ? content.Unanswerable : content.Unclear), moment);
+        var reply = FreeChat.Reply(content, memory, moment, request.Message).Text;
         memory.Save(call, moment.Life);
         return new() { Message = reply, NewWorld = worlds.SaveAndShow(call, moment) };
-    }
-
-    // Kind words wear off within a year; unkind ones always count.
-    private static void MoveBond(Life life, Person person, int change)
-    {
-        var key = $"chat/{person.Id}";
-        if (change < 0 || (change > 0 && (life.Uses[key] = life.Uses.GetValueOrDefault(key) + 1) <= KindWordsPerYear))
-        {
-            person.Bond += change;
-        }
     }
 }
