@@ -6,7 +6,7 @@ namespace Varnetta.Host.Challenges;
 /// <summary>Items that are won, drawn or bought with tickets.</summary>
 internal sealed record Reward(InventoryItemType Type, int Quantity, string ItemName)
 {
-    public string Title => $"{Quantity} {ItemName}";
+    public string Title => $"{MoneyWords.Grouped(Quantity)} {ItemName}";
 
     /// <summary>Hands the items over with a word from support, since the player may be away. Residents play for the honour.</summary>
     public void Deliver(PlayerCall call, string news)

@@ -84,7 +84,7 @@ public sealed class ChallengeTests
         var after = await player.UserDataAsync();
 
         Assert.Contains(after.Challenge!.Winners!, winner => winner.Fullname == after.Username && winner.Reward == lottery.Prize);
-        Assert.StartsWith($"{after.Inventory!.Sum(item => item.Quantity) - before.Inventory!.Sum(item => item.Quantity)} ", lottery.Prize);
+        Assert.StartsWith($"{MoneyWords.Grouped(after.Inventory!.Sum(item => item.Quantity) - before.Inventory!.Sum(item => item.Quantity))} ", lottery.Prize);
         Assert.Equal(before.Inbox + 1, after.Inbox);
         await player.RefusedAsync(Routes.ChallengeRegisterLottery, entry);
     }
@@ -101,6 +101,7 @@ public sealed class ChallengeTests
         await player.CallAsync(Routes.ChallengePurchasePrize, purchase);
         await player.RefusedAsync(Routes.ChallengePurchasePrize, purchase);
         Assert.Equal(0, (await ChallengeAsync(player)).Prizes![0].PrizeTickets);
+        Assert.Contains((await ChallengeAsync(player)).Prizes!, prize => prize.Title == "1,500 ژتون");
 
         host.Time.Advance(Week);
         await player.CallAsync(Routes.ChallengePurchasePrize, purchase);
