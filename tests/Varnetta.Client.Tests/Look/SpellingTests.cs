@@ -129,7 +129,7 @@ public sealed partial class SpellingTests
     private static partial Regex GluedPlural();
 
     // Compounds, days and words with a hamza that have been written wrong before.
-    [GeneratedRegex(@"متاسف|متاهل|تاسیس|یکبار|درحال|درصورت|پنجشنبه|یکشنبه|باقیمانده|مهارت آموزی|اسباب بازی|گیم نت|اسب دوانی|دستباف|دستپخت|بیکار|اینکه|آنکه")]
+    [GeneratedRegex(@"متاسف|متاهل|تاسیس|یکبار|درحال|درصورت|پنجشنبه|یکشنبه|باقیمانده|مهارت آموزی|اسباب بازی|گیم نت|اسب دوانی|دستباف|دستپخت|بیکار|اینکه|آنکه|پس فردا")]
     private static partial Regex KnownMisspelling();
 
     [GeneratedRegex(@"(?<=[\u0620-\u06FF] ?)\.\.\.|\.\.\.(?= ?[\u0620-\u06FF])")]

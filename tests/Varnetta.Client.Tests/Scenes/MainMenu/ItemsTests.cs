@@ -50,9 +50,9 @@ public sealed class ItemsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 11, true, 8, "✓|✓|دریافت جایزه|جایزه فردا|جایزه پس فردا|جایزه 3 روز بعد|جایزه 4 روز بعد|جایزه 5 روز بعد")]
+    [InlineData(10, 11, true, 8, "✓|✓|دریافت جایزه|جایزه فردا|جایزه پس‌فردا|جایزه 3 روز بعد|جایزه 4 روز بعد|جایزه 5 روز بعد")]
     [InlineData(28, 29, false, 26, "✓|✓|✓|جایزه فردا")]
-    [InlineData(28, 0, true, 26, "✓|جایزه امروز|دریافت جایزه|جایزه پس فردا")]
+    [InlineData(28, 0, true, 26, "✓|جایزه امروز|دریافت جایزه|جایزه پس‌فردا")]
     [InlineData(29, 0, false, 27, "✓|✓|جایزه فردا")]
     public void The_strip_shows_the_days_around_today(int index, byte streak, bool allowed, int first, string captions)
     {

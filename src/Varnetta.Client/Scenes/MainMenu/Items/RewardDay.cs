@@ -27,7 +27,7 @@ public sealed record RewardDay(int Index, DayRewardItem Reward, bool CanReceive,
             < 0 => null,
             0 => state.AllowReceiveAward ? "جایزه امروز" : null,
             1 => "جایزه فردا",
-            2 => "جایزه پس فردا",
+            2 => "جایزه پس‌فردا",
             _ => $"جایزه {dayNo} روز بعد",
         });
     }
