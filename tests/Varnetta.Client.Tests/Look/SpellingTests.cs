@@ -75,6 +75,20 @@ public sealed partial class SpellingTests
         Assert.Empty(faults.ToList());
     }
 
+    [Fact]
+    public void The_host_speaks_to_the_player_as_one_friend()
+    {
+        var faults =
+            from file in SourceFiles()
+            where Path.GetExtension(file) == ".cs"
+            where file.Contains($"{Path.DirectorySeparatorChar}Varnetta.Host{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
+            from line in File.ReadLines(file).Index()
+            where FormalAddress().IsMatch(line.Item)
+            select $"{Path.GetFileName(file)}:{line.Index + 1}";
+
+        Assert.Empty(faults.ToList());
+    }
+
     private static IEnumerable<string> SourceFiles() =>
         from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*", SearchOption.AllDirectories)
         where Path.GetExtension(file) is ".cs" or ".yaml"
@@ -134,6 +148,9 @@ public sealed partial class SpellingTests
 
     [GeneratedRegex(@"(?<=[\u0620-\u06FF] ?)\.\.\.|\.\.\.(?= ?[\u0620-\u06FF])")]
     private static partial Regex LatinEllipsis();
+
+    [GeneratedRegex(@"(?<![\p{L}\u200C])(?:شما|شماست|نمایید|بفرمایید|بزنید)(?![\p{L}\u200C])")]
+    private static partial Regex FormalAddress();
 
     [GeneratedRegex(@"[\u0620-\u064A\u067E-\u06D3]")]
     private static partial Regex PersianLetter();
