@@ -155,9 +155,13 @@ internal sealed class Match
         }
     }
 
-    /// <summary>What a resident may feel like saying after a move: of the dice first, else of its place.</summary>
+    /// <summary>
+    /// What a resident may feel like saying after a move: after its last, of the race, while people can still see the track; else
+    /// of the dice first, and then of its place.
+    /// </summary>
     private Mood? MoodAfter(Seat seat, int gained) => (gained, RaceRules.Ranks(Scores)) switch
     {
+        (_, var ranks) when _racers[seat.Index].IsDone => ranks[0] == seat.Index ? Mood.FinishingFirst : Mood.Finishing,
         ( >= 20, _) => Mood.GoodRoll,
         ( <= 8, _) => Mood.PoorRoll,
         (_, var ranks) when ranks[0] == seat.Index => Mood.Leading,
@@ -172,7 +176,6 @@ internal sealed class Match
         {
             _seats[index].Send(Status(call, _racers[index]), HubFrames.GameFinished());
             Reward(call, _seats[index], place);
-            _chatter.React(call, _seats[index], place == 0 ? Mood.Won : Mood.Lost);
         }
     }
 

@@ -15,8 +15,8 @@ internal enum Mood
     Trailing,
     Kicking,
     Kicked,
-    Won,
-    Lost,
+    FinishingFirst,
+    Finishing,
 }
 
 /// <summary>
@@ -41,8 +41,8 @@ internal sealed class ResidentChat(Random chance)
         [Mood.Trailing] = (0.15, [104, 102, 154, 156, 158, 150], [8, 15, 11]),
         [Mood.Kicking] = (0.5, [58, 56, 7], [14, 12, 2]),
         [Mood.Kicked] = (0.6, [103, 107, 102, 8], [9, 10, 8]),
-        [Mood.Won] = (0.6, [9, 151, 159, 54], [24, 13, 4]),
-        [Mood.Lost] = (0.25, [3, 10, 9, 109, 152, 153, 11], [18, 20, 16]),
+        [Mood.FinishingFirst] = (0.6, [9, 151, 159, 54], [24, 13, 4]),
+        [Mood.Finishing] = (0.25, [3, 10, 9, 109, 152, 153, 11], [18, 20, 16]),
     };
 
     private readonly List<(DateTime At, Seat Seat, HubCommand Line)> _due = [];
