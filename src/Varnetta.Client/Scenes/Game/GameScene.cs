@@ -56,13 +56,17 @@ public sealed partial class GameScene : Component
         await Stage!.Prepare(BuildingViewer);
     });
 
-    // Nothing calls these two: they show themselves, whichever reply brought the news.
+    // Nothing calls these two: they show themselves, whichever reply brought the news. The notice of a death comes first,
+    // and the grave once it has been answered and has gone.
     protected override void Update(float deltaTime)
     {
         if (GameData.world is { } world)
         {
-            GameOver.Watch(world);
             Popup.Watch(world);
+            if (world.Notifications is not { Length: > 0 } && !Popup.Active)
+            {
+                GameOver.Watch(world);
+            }
         }
     }
 

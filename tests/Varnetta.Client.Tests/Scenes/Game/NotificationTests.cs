@@ -28,6 +28,22 @@ public sealed class NotificationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_notice_of_a_death_comes_before_the_grave()
+    {
+        _game.ChangeLife((_, moment) => moment.Life.Age = 114).AgeYear();
+        Assert.False(_game.GameData.world!.IsAlive);
+        _game.WaitFor("Popup");
+        _game.Settle();
+        Assert.Equal("پایان راه", _game.Find<Dialog>("Popup").Title);
+        Assert.False(_game.Shows("Gameover"));
+        _game.Snap("death-notice");
+
+        _game.AnswerPopups();
+        _game.WaitFor("Gameover/MainMenuButton");
+        Assert.False(_game.Shows("Popup"));
+    }
+
     [Theory]
     [InlineData(2, "پول ندارید")]
     [InlineData(3, "")]
