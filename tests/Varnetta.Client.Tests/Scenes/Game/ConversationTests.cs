@@ -67,7 +67,7 @@ public sealed class ConversationTests : IDisposable
         _game.WaitFor("ActionsPane");
         Assert.False(_game.Shows("btnAiChat"));
         _game.PressText("یک آرزو دارم");
-        _game.WaitFor("Answer4/Tag");
+        _game.WaitFor("Answer4/Main");
         _game.Snap("talk-genie");
         var gold = _game.GameData.Inventory.GetValue(InventoryItemType.MoneyPack3);
 
@@ -85,7 +85,9 @@ public sealed class ConversationTests : IDisposable
         (message.Actions, message.RequiredMoney, message.RequiredGolds) = (["پول", "طلا", "هیچ", "الف", "ب", "پ"], [1001, 5], [0, 9999]);
         (message.ProgressValues, message.ProgressNames) = ([10, 50, 65, 255, 1], ["صمیمیت"]);
         Show(message);
-        Assert.Equal("-", _game.TextOf("Answer3/Tag/Price"));
+        _game.WaitFor("Answer2/Tag");
+        Assert.False(_game.Shows("Answer3/Tag"));
+        Assert.Equal(_game.Find<Node>("Answer2/Main").BoundsOnCanvas.Top, _game.Find<Node>("Answer3/Main").BoundsOnCanvas.Top);
         _game.Snap("talk-crowded");
 
         _game.Press($"Answer{answer}/Main");

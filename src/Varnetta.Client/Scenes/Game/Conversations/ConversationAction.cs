@@ -1,6 +1,6 @@
 namespace Varnetta.Client.Scenes.Game;
 
-/// <summary>The button of one answer, over its price when any answer of the message has one.</summary>
+/// <summary>The button of one answer, over its price if it has one. When any answer has a price, all make room for one.</summary>
 internal sealed class ConversationAction : Column
 {
     public ConversationAction(ConversationAnswer answer, bool withPriceInfo, Base images, Action press)
@@ -27,7 +27,7 @@ internal sealed class ConversationAction : Column
             main.Face.Children.Insert(0, icon);
         }
 
-        if (withPriceInfo)
+        if (answer.Type != ExtraType.None)
         {
             Children.Add(PriceTag(answer));
         }
@@ -35,12 +35,7 @@ internal sealed class ConversationAction : Column
 
     private static Tag PriceTag(ConversationAnswer answer)
     {
-        var tag = answer.Type switch
-        {
-            ExtraType.Money => Tag.Cost(answer.PriceText),
-            ExtraType.GoldBar => new Tag(answer.PriceText, Palette.Header, "items/gold"),
-            _ => new Tag(answer.PriceText, Palette.Border),
-        };
+        var tag = answer.Type == ExtraType.GoldBar ? new Tag(answer.PriceText, Palette.Header, "items/gold") : Tag.Cost(answer.PriceText);
         (tag.Name, tag.Value.Name, tag.MinWidth) = ("Tag", "Price", 160);
         return tag;
     }
