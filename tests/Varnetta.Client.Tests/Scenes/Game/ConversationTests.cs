@@ -1,4 +1,5 @@
 using Varnetta.Client.Scenes.Game;
+using Varnetta.Host.Accounts;
 using Varnetta.Host.Conversations;
 using Varnetta.Host.Pictures;
 
@@ -168,6 +169,24 @@ public sealed class ConversationTests : IDisposable
         _game.Press("btnSend");
 
         _game.WaitFor("AiMessage");
+    }
+
+    [Fact]
+    public void A_visit_waits_until_the_phone_is_put_down()
+    {
+        _world.HostSettings.VisitPercent = 100;
+        _game.ChangeLife((_, moment) => moment.Life.Uses[$"talk/{Genie.Id}"] = 1);
+        _game.Press("btnPhone");
+        _game.Press("btnImageApp");
+        _game.Type("ImageRegister/Name/Input", "آشپزخانه‌ی من");
+        _world.Skip(TimeSpan.FromMinutes(5));
+        _world.Wait(2 * Economy.ConversationCheckSeconds);
+        Assert.False(_game.Shows("dlgConversation"));
+        Assert.True(_game.CanPress("btnRegister"));
+
+        _game.Press("Mobile/btnBack");
+        _game.Press("Mobile/btnClose");
+        _game.Until(() => _game.Shows("ActionsPane"), seconds: 2 * Economy.ConversationCheckSeconds);
     }
 
     [Theory]

@@ -6,6 +6,7 @@ public sealed partial class ConversationManager(GameApp app, GameScene scene) : 
     private const int Nobody = -1;
     private const int LeastSecondsSinceStart = 10;
     private const int LastAgeWithoutAiChat = 5;
+    private const int BusyRetryMilliseconds = 500;
 
     private ConversationMessage? _message;
     private bool _isChecking;
@@ -50,13 +51,25 @@ public sealed partial class ConversationManager(GameApp app, GameScene scene) : 
 
     protected override void FixedUpdate()
     {
-        if (GameData.Loaded && !IsShowing && !_isChecking
-            && ++_stepsSinceLastCheck >= Math.Round(Math.Max(1, GameData.ServerSettings.ConversationCheckInterval) / FrameLoop.FixedStep))
+        var interval = Math.Round(Math.Max(1, GameData.ServerSettings.ConversationCheckInterval) / FrameLoop.FixedStep);
+        if (GameData.Loaded && !IsShowing && !_isChecking && ++_stepsSinceLastCheck >= interval)
         {
+            if (IsPlayerBusy)
+            {
+                _stepsSinceLastCheck -= (int)Math.Round(BusyRetryMilliseconds / 1000.0 / FrameLoop.FixedStep);
+                return;
+            }
+
             (_isChecking, _stepsSinceLastCheck) = (true, 0);
             Run(Check);
         }
     }
+
+    // A visit waits until the player has put down what they hold: the phone, a building's page or any other dialog, the
+    // tour, a year that is turning.
+    private bool IsPlayerBusy => Stage is { } stage && HasModal(stage.Root);
+
+    private static bool HasModal(Node node) => node.Active && (node.IsModal || node.Children.Any(HasModal));
 
     private async Task Check()
     {
@@ -67,6 +80,13 @@ public sealed partial class ConversationManager(GameApp app, GameScene scene) : 
             var lifetime = Lifetime;
             var reply = await Conversations.Check(GameData.Current_World_ID, seconds);
             lifetime.ThrowIfCancellationRequested();
+
+            // The host has spent the visit on this reply, so one that finds the player busy waits for them.
+            while (reply.Response is not null && !IsShowing && IsPlayerBusy)
+            {
+                await Delay(BusyRetryMilliseconds);
+            }
+
             if (reply.Response is { } message && !IsShowing)
             {
                 (_justStarted, _startedPersonId) = (true, Nobody);
