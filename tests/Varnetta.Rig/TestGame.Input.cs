@@ -12,7 +12,7 @@ public sealed partial class TestGame
     /// <summary>Presses the button, anywhere or below a path, that shows this text.</summary>
     public void PressText(string text, string within = "") => Press(
         () => FindAll<Node>(within).SelectMany(node => node.Descendants).OfType<Button>()
-            .Where(button => button.IsLive && button.Descendants.OfType<Label>().Any(label => label.IsLive && label.Text == text)),
+            .Where(button => button.IsLive && button.Descendants.OfType<Label>().Any(label => label.IsLive && Bidi.Strip(label.Text) == text)),
         $"\"{text}\"");
 
     /// <summary>Whether a click would reach the node now.</summary>

@@ -96,11 +96,11 @@ public sealed partial class TestGame
 
     public void WaitForToast(string part) => Until(() => Toast.Contains(part), what: $"a toast with \"{part}\"");
 
-    /// <summary>The texts of the live labels at or below a path, joined by line breaks.</summary>
+    /// <summary>The texts of the live labels at or below a path, joined by line breaks, without the marks that isolate names.</summary>
     public string TextOf(string path) => TextOf(WaitFor(path));
 
-    public static string TextOf(Node node) =>
-        string.Join('\n', node.Descendants.Prepend(node).OfType<Label>().Where(label => label.IsLive).Select(label => label.Text));
+    public static string TextOf(Node node) => string.Join(
+        '\n', node.Descendants.Prepend(node).OfType<Label>().Where(label => label.IsLive).Select(label => Bidi.Strip(label.Text)));
 
     public void Until(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -51,7 +51,7 @@ internal sealed class PlayerProfileDialog : Dialog
         var (title, lives) = await FetchLives(player.UserId);
         _avatar.Image.Sprite = await Base.Load_Resource(player.Avatar);
         _player = player;
-        (_name.Text, _title.Text, _avatar.Color) = (player.UserName, title, player.BackColor);
+        (_name.Text, _title.Text, _avatar.Color) = (Bidi.Name(player.UserName), title, player.BackColor);
         _lives.Show(lives.Select(LifeRow));
         _actions.Active = IsPlayerId(player.UserId);
         Open();
@@ -75,7 +75,7 @@ internal sealed class PlayerProfileDialog : Dialog
             Grow = 1,
             Children =
             {
-                new Label(life.Name ?? "") { Name = "Username", Style = Fonts.Label },
+                new Label(Bidi.Name(life.Name)) { Name = "Username", Style = Fonts.Label },
                 new Label(life.Characteristic ?? "") { Name = "Characteristic", Style = Fonts.Caption with { Size = 36 } },
             },
         };

@@ -34,5 +34,5 @@ public sealed class BuildingPage(ClientWorld world, ShortCompanyData[] companies
         new() { Title = "مسابقات اسب‌دوانی", Icon = "inr_horseicon", ActionType = ActionType.OpenPage, IParam = HorseRace };
 
     private static ClientActionIcon CompanyIcon(ShortCompanyData company, int index) =>
-        new() { Title = company.Title, Icon = company.Icon, ActionType = ActionType.ShowCompany, IParam = index };
+        new() { Title = Bidi.Name(company.Title), Icon = company.Icon, ActionType = ActionType.ShowCompany, IParam = index };
 }

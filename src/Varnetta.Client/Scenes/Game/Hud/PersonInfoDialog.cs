@@ -13,7 +13,7 @@ internal sealed class PersonInfoDialog : Dialog
             return;
         }
 
-        var card = new PortraitCard(world.Fullname ?? "");
+        var card = new PortraitCard(Bidi.Name(world.Fullname));
         LoadInto(card.Picture, world.Avatar);
         var facts = new Column
         {

@@ -47,7 +47,7 @@ internal sealed class UserLabels : Component
             Run(() => ShowAvatar(world.Avatar));
         }
 
-        _name.Text = world.Fullname ?? "";
+        _name.Text = Bidi.Name(world.Fullname);
         _age.Text = AgeAnim.Caption(world.Age);
         _value.Text = world.Money.AsMoneyString(true);
     }

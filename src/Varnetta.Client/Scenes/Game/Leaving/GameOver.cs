@@ -56,7 +56,7 @@ public sealed class GameOver : Component
             Children =
             {
                 portrait,
-                Engraved("Fullname", world.Fullname, Fonts.Heading.In(Palette.Night)),
+                Engraved("Fullname", Bidi.Name(world.Fullname), Fonts.Heading.In(Palette.Night)),
                 Engraved("Parents", $"فرزند {Bidi.Name(world.FatherName)} و {Bidi.Name(world.MotherName)}", Fonts.Story),
                 new Divider(),
                 epitaph,

@@ -30,7 +30,7 @@ internal sealed class PhoneHome : Component
         Children.Add(new Row { Gap = 60, Padding = Edges.Of(100, 0), Children = { greeting, apps } });
     }
 
-    protected override void OnEnable() => _owner.Text = GameData.world?.Fullname ?? "";
+    protected override void OnEnable() => _owner.Text = Bidi.Name(GameData.world?.Fullname);
 
     protected override void Update(float deltaTime) => _time.Text = _clock.Text;
 

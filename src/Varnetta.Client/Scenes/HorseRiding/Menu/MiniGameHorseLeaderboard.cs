@@ -45,7 +45,7 @@ public sealed class MiniGameHorseLeaderboard : Component
         {
             _shown = (place, row, reported);
             _rank.Text = $"نفر {Ordinals[place]} بازیکنان فعال";
-            _username.Text = reported ? "کاربر گزارش شده" : row.UserName ?? "";
+            _username.Text = reported ? "کاربر گزارش شده" : Bidi.Name(row.UserName);
             _avatar.Color = row.AvatarColor.ToColor();
             LoadInto(_avatar.Image, row.Avatar);
         }

@@ -35,7 +35,7 @@ public sealed class MG1Avatar : Component
 
     public void Show(GHPlayerInfo player)
     {
-        _name.Text = _isPlayer ? "شما" : player.Username ?? "";
+        _name.Text = _isPlayer ? "شما" : Bidi.Name(player.Username);
         _disc.Color = player.AvatarBackgroundColor.ToColor();
         LoadInto(_disc.Image, player.Avatar);
         (Active, _chatTimer) = (true, 0);

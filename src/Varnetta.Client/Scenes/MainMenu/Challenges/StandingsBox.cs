@@ -37,7 +37,7 @@ internal sealed class StandingsBox : Component
     {
         var avatar = new AvatarDisc(128) { Name = "Avatar", Color = entry.AvatarBackgroundColor.ToColor() };
         LoadInto(avatar.Image, entry.Avatar);
-        var name = new Label(entry.Username ?? "") { Name = "Username", Style = Fonts.Strong };
+        var name = new Label(Bidi.Name(entry.Username)) { Name = "Username", Style = Fonts.Strong };
         var wealth = new Label(entry.Wealth.AsMoneyString(true)) { Name = "Wealth", Style = Fonts.Sign.In(Palette.Income), Grow = 1 };
         var age = new Label($"{entry.Age}") { Name = "Age", Style = Fonts.Label, Align = Align.Center };
         var money = new Row { Gap = 8, Children = { new Picture("items/coin") { Square = 48 }, wealth } };

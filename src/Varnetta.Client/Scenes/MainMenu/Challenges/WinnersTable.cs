@@ -32,7 +32,7 @@ internal sealed class WinnersTable : Column
         Label[] cells =
         [
             new(winner.PeriodTitle ?? "") { Style = Fonts.Body },
-            new(winner.Fullname ?? "") { Style = Fonts.Label },
+            new(Bidi.Name(winner.Fullname)) { Style = Fonts.Label },
             new(winner.Reward ?? "") { Style = Fonts.Strong.In(Palette.TileBand) },
             new(winner.City ?? "") { Style = Fonts.Body },
             new(Bidi.LeftToRight(winner.Mobile ?? "")) { Style = Fonts.Body, DigitsAsWritten = true },

@@ -22,7 +22,7 @@ internal sealed class OwnPlace : Component
     public void Show(string rank, params IEnumerable<Node> merits)
     {
         _rank.Text = rank;
-        _name.Text = GameData.Username;
+        _name.Text = Bidi.Name(GameData.Username);
         _avatar.Color = GameData.Avatar_Background_Color;
         LoadInto(_avatar.Image, GameData.Avatar);
         _merits.Children.ReplaceWith(merits);

@@ -32,7 +32,7 @@ internal sealed class LifeButtons : Column
     {
         var hasLife = worldName is not null;
         _continue.Active = hasLife;
-        _worldName.Text = worldName ?? "";
+        _worldName.Text = hasLife ? Bidi.Name(worldName) : "";
         _random.Look = hasLife ? ButtonLook.Plain : ButtonLook.Primary;
         (_random.Height, _random.TextSize, _random.IconSize) = hasLife ? (128, 56, 84) : (196, 72, 124);
         _random.Width = hasLife ? _custom.Width : Width;

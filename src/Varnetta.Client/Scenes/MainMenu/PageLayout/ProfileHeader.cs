@@ -50,7 +50,7 @@ internal sealed class ProfileHeader : Component
 
     public void Refresh()
     {
-        _name.Text = GameData.Username;
+        _name.Text = Bidi.Name(GameData.Username);
         _title.Text = GameData.UserTitle;
         _rank.Text = Leaderboard.RankCaption(GameData);
         _avatar.Color = GameData.Avatar_Background_Color;

@@ -112,7 +112,7 @@ internal sealed class ProfileDialog : Dialog
 
     private void SetProfileDialogUI()
     {
-        (_name.Text, _title.Text) = (GameData.Username, GameData.UserTitle);
+        (_name.Text, _title.Text) = (Bidi.Name(GameData.Username), GameData.UserTitle);
         (_changeUsername.Interactable, _setRefCode.Interactable) = (GameData.CanChangeUsername, GameData.CanSetRefCode);
 
         // The menu's periodic reload must not wipe out what the player is trying on.

@@ -30,7 +30,7 @@ internal sealed class PageProfile : Component
     public void Show(ImageAppData page)
     {
         LoadInto(_avatar.Image, GameData.world?.Avatar);
-        _title.Text = page.PageName ?? "";
+        _title.Text = Bidi.Name(page.PageName);
         _category.Text = GetPageCategory(page);
         _category.Active = _category.Text.Length > 0;
         _followers.Text = ShortCount.Of(page.Followers);

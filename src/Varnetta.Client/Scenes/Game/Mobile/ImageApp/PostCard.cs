@@ -17,7 +17,7 @@ internal sealed class PostCard : Column
         Gap = 6;
         Padding = new Edges(16, 16, 20, 16);
         Background = post.IsAds ? Skins.Chosen : Skins.Tile;
-        var title = new Label((post.IsAds ? "تبلیغ - " : "") + post.Title)
+        var title = new Label((post.IsAds ? "تبلیغ - " : "") + Bidi.Name(post.Title))
         {
             Name = "Title",
             Style = Fonts.Strong,
