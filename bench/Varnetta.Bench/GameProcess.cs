@@ -13,9 +13,17 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
 
     public GameProcess(params string[] args)
+        : this(args, cores: null)
+    {
+    }
+
+    /// <summary>On the given processors only, in the form that taskset takes (such as "0" or "0-3"), or on all of them.</summary>
+    public GameProcess(string[] args, string? cores)
     {
         var game = Path.Combine(Repository.Root, "artifacts", "game", "varnetta.dll");
-        _process = Process.Start(new ProcessStartInfo("dotnet", [game, .. args, "--data-dir", _folder.FullName])
+        string[] command = ["dotnet", game, .. args, "--data-dir", _folder.FullName];
+        command = cores is null ? command : ["taskset", "-c", cores, .. command];
+        _process = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -7,9 +7,13 @@ internal static class HostLoad
     private const int Crowd = 200;
     private const int YearsInStep = 18;
     private const int YearsAtPace = 3;
+    private const int Saturating = 100;
 
     // Three times as fast as the host's own wait between years allows.
     private static readonly TimeSpan Pace = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan Warming = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Counted = TimeSpan.FromSeconds(8);
 
     public static async Task Measure(Report report)
     {
@@ -27,6 +31,51 @@ internal static class HostLoad
         report.Note($"The {Crowd} players have a TLS connection each to a host process, and answer their popups untimed.");
         report.Note($"For {YearsInStep} years all ask in the same instant. Then each asks once a second, {YearsAtPace} times, evenly spread.");
         players.ForEach(player => player.Dispose());
+    }
+
+    /// <summary>How many years a second a host can answer on all cores, and on one.</summary>
+    public static async Task MeasureCapacity(Report report)
+    {
+        var (all, one) = (await Capacity(cores: null), await Capacity(cores: "0"));
+        report.RowAbove("host capacity on all cores", all.Years, 1000, "years/s", all.Cost);
+        report.Figure("  on one core", one.Years, "years/s", $"taskset -c 0; {one.Cost}");
+        report.RowAbove("  all cores against one", all.Years / one.Years, 2, "x");
+        report.Note($"Capacity: {Saturating} players ask for their next year as soon as they have answered the last one's popups, for {Counted.TotalSeconds:F0} s.");
+    }
+
+    /// <summary>Years a second that a host answers when it is never idle, on the given processors or on all.</summary>
+    private static async Task<(double Years, string Cost)> Capacity(string? cores)
+    {
+        using var host = new GameProcess(["host", "--host:listen", "127.0.0.1:0", "--host:year-wait", "0"], cores);
+        var words = host.WaitFor("listening on").Text.Split(' ');
+        var players = Enumerable.Range(0, Saturating).Select(_ => new Player(new Uri(words[2]), pin: words[4])).ToList();
+        await Task.WhenAll(players.Select(async player =>
+        {
+            await player.Register(new HostSettings().RegistrationSeed);
+            await player.BeBorn();
+        }));
+
+        var years = 0;
+        using var stop = new CancellationTokenSource();
+        var asking = players.Select(player => Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                await GetReady(player);
+                await player.Age();
+                Interlocked.Increment(ref years);
+            }
+        })).ToList();
+
+        await Task.Delay(Warming);
+        var (before, started, busy) = (Volatile.Read(ref years), Stopwatch.GetTimestamp(), ProcessorTime.Of(host.Process));
+        await Task.Delay(Counted);
+        var counted = Volatile.Read(ref years) - before;
+        var (seconds, used) = (Stopwatch.GetElapsedTime(started).TotalSeconds, ProcessorTime.Of(host.Process) - busy);
+        await stop.CancelAsync();
+        await Task.WhenAll(asking);
+        players.ForEach(player => player.Dispose());
+        return (counted / seconds, used.PerYear(counted));
     }
 
     private static async Task<Samples> AgeAlone(Player player)

@@ -7,7 +7,7 @@ internal static class Program
 
     // Openings come before frames, so that each is the first in this process. The long sitting runs at the lowest priority
     // from the end of the timed start, and is over before frames are timed.
-    private static readonly string[] Sections = ["start", "openings", "host", "diary", "memory", "frames"];
+    private static readonly string[] Sections = ["start", "openings", "host", "capacity", "diary", "memory", "frames"];
 
     private static int Main(string[] args)
     {
@@ -36,6 +36,7 @@ internal static class Program
                 "memory" => into => LongSitting.Measure(into, sitting.Value!),
                 "frames" => Frames.Measure,
                 "diary" => into => DiaryEchoes.Measure(into).GetAwaiter().GetResult(),
+                "capacity" => into => HostLoad.MeasureCapacity(into).GetAwaiter().GetResult(),
                 _ => into => HostLoad.Measure(into).GetAwaiter().GetResult(),
             };
             measure(report);

@@ -22,6 +22,16 @@ internal sealed class Report
         Print(what, $"{Round(value)} {unit}", $"< {limit} {unit}", value < limit ? "ok" : "MISS", remark);
     }
 
+    /// <summary>A row that is met when the value is above the floor, as with a rate.</summary>
+    public void RowAbove(string what, double value, double floor, string unit, string remark = "")
+    {
+        _missed += value > floor ? 0 : 1;
+        Print(what, $"{Round(value)} {unit}", $"> {floor} {unit}", value > floor ? "ok" : "MISS", remark);
+    }
+
+    /// <summary>A measure without a target of its own, which another row compares with.</summary>
+    public void Figure(string what, double value, string unit, string remark = "") => Print(what, $"{Round(value)} {unit}", "", "", remark);
+
     public void Detail(string line)
     {
         if (_showsDetails)

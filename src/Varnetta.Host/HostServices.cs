@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Varnetta.Art;
+using Varnetta.Host.Lives;
 using Varnetta.Host.Storage;
 
 namespace Varnetta.Host;
@@ -33,10 +34,30 @@ public sealed class HostServices
     /// Runs work in a transaction of its own: stored when it returns, undone when it throws. Routes get one by
     /// themselves; this is for sockets and timers. Transactions run one at a time, so never wait for one inside another.
     /// </summary>
-    public Task<T> TransactAsync<T>(Func<Call, T> work) =>
-        _database.TransactAsync(db => work(new Call(db, Time.GetUtcNow().UtcDateTime, _chance, Settings)));
+    public Task<T> TransactAsync<T>(Func<Call, T> work) => _database.TransactAsync(db =>
+    {
+        // Finished at once, so that one who waits for this without a thread of the pool to spare is not kept waiting.
+        var call = NewCall(db, preRead: null);
+        var result = work(call);
+        call.Finish();
+        return result;
+    });
 
-    /// <inheritdoc cref="TransactAsync{T}"/>
+    /// <summary>A route's transaction, whose reply is finished beside the queue once it is stored.</summary>
+    internal async Task<T> TransactAsync<T>(Func<Call, T> work, PreRead? preRead)
+    {
+        Call? made = null;
+        var result = await _database.TransactAsync(db => work(made = NewCall(db, preRead))).ConfigureAwait(false);
+        made!.Finish();
+        return result;
+    }
+
+    /// <summary>Reads what a request will need from the last stored state, beside the transactions rather than among them.</summary>
+    internal T? ReadAhead<T>(Func<Db, T> read) => _database.ReadAhead(read);
+
+    private Call NewCall(Db db, PreRead? preRead) => new(db, Time.GetUtcNow().UtcDateTime, _chance, Settings) { PreRead = preRead };
+
+    /// <inheritdoc cref="TransactAsync{T}(Func{Call, T})"/>
     public Task TransactAsync(Action<Call> work) => TransactAsync(call =>
     {
         work(call);

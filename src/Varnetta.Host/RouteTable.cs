@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Http;
 using Varnetta.Host.Accounts;
+using Varnetta.Host.Lives;
 using Varnetta.Host.Serving;
 
 namespace Varnetta.Host;
@@ -12,6 +13,7 @@ public sealed class RouteTable(HostServices host)
 {
     private readonly Dictionary<string, (string Method, RequestDelegate Serve)> _routes = [];
     private readonly Dictionary<string, Type> _requestTypes = [];
+    private readonly HashSet<string> _readingLifeAhead = [];
 
     public IReadOnlyCollection<string> Paths => _routes.Keys;
 
@@ -48,6 +50,9 @@ public sealed class RouteTable(HostServices host)
         await http.ReplyAsync(await host.TransactAsync(call => handler(call, device)));
     });
 
+    /// <summary>Routes whose handlers read the caller's life: it is decoded before their transaction, outside the queue.</summary>
+    public void ReadLifeAhead(params IEnumerable<string> paths) => _readingLifeAhead.UnionWith(paths);
+
     /// <summary>Plain HTTP, without token or transaction. A path of one segment and a slash takes everything below it.</summary>
     public void MapRaw(string method, string path, RequestDelegate serve) => _routes.Add(path, (method, serve));
 
@@ -81,16 +86,21 @@ public sealed class RouteTable(HostServices host)
     private Task<T> AsCallerAsync<T>(HttpContext http, Func<PlayerCall, T> handler)
     {
         var (device, token) = (http.DeviceId(), http.Token());
-        return host.TransactAsync(call =>
-        {
-            var (player, renewalDue) = Tokens.Authenticate(call, device, token);
-            if (renewalDue)
+        var preRead = _readingLifeAhead.Contains(http.Request.Path.Value?[1..] ?? "")
+            ? host.ReadAhead(db => Worlds.ReadAhead(db, device, token))
+            : null;
+        return host.TransactAsync(
+            call =>
             {
-                http.AskForRenewal();
-            }
+                var (player, renewalDue) = Tokens.Authenticate(call, device, token);
+                if (renewalDue)
+                {
+                    http.AskForRenewal();
+                }
 
-            Presence.Touch(call, player);
-            return handler(call.As(player));
-        });
+                Presence.Touch(call, player);
+                return handler(call.As(player));
+            },
+            preRead);
     }
 }

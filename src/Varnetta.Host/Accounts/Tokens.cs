@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Varnetta.Host.Storage;
 using Varnetta.Protocol;
 
 namespace Varnetta.Host.Accounts;
@@ -48,13 +49,17 @@ internal static class Tokens
     /// <summary>A renewal is due well before the expiry, which saves a device whose clock is slow from missing it.</summary>
     public static (Player Player, bool RenewalDue) Authenticate(Call call, string deviceId, string token)
     {
-        var (playerId, expiresAt) = call.Db.First<(string? PlayerId, DateTime ExpiresAt)>(
-            "SELECT PlayerId, ExpiresAt FROM TemporaryTokens WHERE Hash = @hash AND DeviceId = @deviceId",
-            new { hash = Hash(token), deviceId });
+        var (playerId, expiresAt) = Holder(call.Db, deviceId, token);
         return playerId is not null && call.Now < expiresAt
             ? (call.Players.Get(playerId), expiresAt - call.Now < call.Settings.TokenLifetime / 4)
             : throw Refusal.Unauthenticated("unknown or expired token");
     }
+
+    /// <summary>Whose temporary token it is, and until when; nulls for one that was never issued to the device.</summary>
+    public static (string? PlayerId, DateTime ExpiresAt) Holder(Db db, string deviceId, string token) =>
+        db.First<(string? PlayerId, DateTime ExpiresAt)>(
+            "SELECT PlayerId, ExpiresAt FROM TemporaryTokens WHERE Hash = @hash AND DeviceId = @deviceId",
+            new { hash = Hash(token), deviceId });
 
     private static string NewToken() => RandomNumberGenerator.GetHexString(64, lowercase: true);
 

@@ -35,6 +35,10 @@ internal sealed class LivesFeature(HostServices host) : Feature
             Inventory = call.Inventory.ToWire(),
         });
 
+        routes.ReadLifeAhead(
+            Routes.AgeWorld, Routes.AgeWorldWithVideo, Routes.AgeWorldWithNoTimeCard, Routes.DoServerAction, Routes.DoServerEventAction,
+            Routes.TradeInventory, Routes.ReadWorldData);
+
         // No screen sends these three. Lives set no tests, and the wheel has no prizes.
         routes.Map<ApiTakeTestPayload, ApiTakeTestResponse>(
             Routes.TakeTest, (call, request) => new() { World = worlds.Show(call, Worlds.Open(call, request.Id)) });

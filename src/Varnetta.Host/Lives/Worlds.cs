@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Varnetta.Host.Accounts;
+using Varnetta.Host.Storage;
 using Varnetta.Protocol;
 
 namespace Varnetta.Host.Lives;
@@ -25,18 +26,27 @@ public sealed class Worlds(HostServices host)
 
     internal IEnumerable<ILifeFeature> Features => host.Features.OfType<ILifeFeature>();
 
+    private const string ReadState = "SELECT State FROM Worlds WHERE PlayerId = @playerId";
+
     /// <summary>Any player's latest life, ended or not; null before the first.</summary>
     public static Moment? Latest(Call call, string playerId)
     {
-        if (call.Db.First<string>("SELECT State FROM Worlds WHERE PlayerId = @playerId", new { playerId }) is not { } state)
+        if (call.Db.First<string>(ReadState, new { playerId }) is not { } state)
         {
             return null;
         }
 
-        var moment = new Moment(JsonSerializer.Deserialize<Life>(state, Json)!, LifeContent.BuiltIn, call.Chance);
+        var life = call.PreRead?.Take(playerId, state) ?? Parse(state);
+        var moment = new Moment(life, LifeContent.BuiltIn, call.Chance);
         Stories.DropRewritten(moment);
         return moment;
     }
+
+    /// <summary>The life of the token's holder as last stored, decoded outside the transactions, where every core can help.</summary>
+    internal static PreRead? ReadAhead(Db db, string deviceId, string token) =>
+        Tokens.Holder(db, deviceId, token).PlayerId is { } playerId && db.First<string>(ReadState, new { playerId }) is { } state
+            ? new PreRead(playerId, state, Parse(state))
+            : null;
 
     /// <summary>The caller's life, living or dead. Refuses an id that names any other.</summary>
     public static Moment Read(PlayerCall call, string? worldId) =>
@@ -69,6 +79,7 @@ public sealed class Worlds(HostServices host)
             "INSERT OR REPLACE INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, @State)",
             new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = JsonSerializer.Serialize(life, Json) });
 
+    /// <summary>The world as the reply will carry it. Its pages and tiles are filled in once the transaction is stored.</summary>
     public ClientWorld Show(PlayerCall call, Moment moment)
     {
         var view = new WorldView(moment.With(null), call.Now);
@@ -77,7 +88,8 @@ public sealed class Worlds(HostServices host)
             feature.Show(call, view);
         }
 
-        return view.ToWire();
+        call.Finally(() => view.ToWire());
+        return view.World;
     }
 
     public ClientWorld SaveAndShow(PlayerCall call, Moment moment)
@@ -101,6 +113,8 @@ public sealed class Worlds(HostServices host)
             feature.Ended(call, life);
         }
     }
+
+    private static Life Parse(string state) => JsonSerializer.Deserialize<Life>(state, Json)!;
 
     private static FinishedLife Remember(PlayerCall call, Moment moment) => new()
     {

@@ -1,45 +1,47 @@
-using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Varnetta.Host.Storage;
 
 /// <summary>
-/// SQL inside one transaction. Arguments are an object whose properties fill the <c>@Name</c> places; rows fill the
-/// init-only properties of the same names. Times are UTC, stored as text that sorts, and come back without a kind.
+/// SQL inside one transaction. Arguments are an object whose properties fill the <c>@Name</c> places, and a list fills
+/// <c>IN @Name</c>; rows fill the init-only properties of the same names. Times are UTC, stored as text that sorts, and
+/// come back without a kind.
 /// </summary>
 public sealed class Db
 {
-    private readonly SqliteConnection _connection;
+    private readonly Statements _statements;
     private readonly SqliteTransaction _transaction;
     private readonly List<Action> _afterCommit = [];
 
-    internal Db(SqliteConnection connection)
+    internal Db(Statements statements, SqliteTransaction transaction)
     {
-        _connection = connection;
-        _transaction = _connection.BeginTransaction();
+        _statements = statements;
+        _transaction = transaction;
     }
 
     /// <summary>Returns the number of rows changed. A sequence of arguments runs the statement once for each.</summary>
-    public int Execute(string sql, object? args = null) => _connection.Execute(sql, args, _transaction);
+    public int Execute(string sql, object? args = null) => _statements.Execute(_transaction, sql, args);
 
-    public List<T> Query<T>(string sql, object? args = null) => _connection.Query<T>(sql, args, _transaction).AsList();
+    public List<T> Query<T>(string sql, object? args = null)
+    {
+        List<T> rows = [];
+        _statements.Query(_transaction, sql, args, rows);
+        return rows;
+    }
 
     /// <summary>The first row, or the type's default when there is none. A plain type takes the first column.</summary>
-    public T? First<T>(string sql, object? args = null) => _connection.QueryFirstOrDefault<T>(sql, args, _transaction);
+    public T? First<T>(string sql, object? args = null)
+    {
+        List<T> rows = [];
+        _statements.Query(_transaction, sql, args, rows, limit: 1);
+        return rows.Count > 0 ? rows[0] : default;
+    }
 
     public bool Any(string sql, object? args = null) => First<bool>($"SELECT EXISTS ({sql})", args);
 
     /// <summary>For a change in memory that must not happen unless the transaction is stored.</summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
 
-    internal T Run<T>(Func<Db, T> work)
-    {
-        using (_transaction)
-        {
-            var result = work(this);
-            _transaction.Commit();
-            _afterCommit.ForEach(action => action());
-            return result;
-        }
-    }
+    /// <summary>Runs what waited for the commit.</summary>
+    internal void Committed() => _afterCommit.ForEach(action => action());
 }

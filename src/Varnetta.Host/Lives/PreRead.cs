@@ -1,0 +1,19 @@
+namespace Varnetta.Host.Lives;
+
+/// <summary>A player's life decoded before their transaction began, from the state that was stored then.</summary>
+internal sealed class PreRead(string playerId, string state, Life life)
+{
+    private bool _taken;
+
+    /// <summary>The decoded life, once, when it was decoded from the very state now stored; null otherwise.</summary>
+    public Life? Take(string holder, string stored)
+    {
+        if (_taken || holder != playerId || !string.Equals(stored, state, StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        _taken = true;
+        return life;
+    }
+}

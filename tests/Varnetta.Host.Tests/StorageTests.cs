@@ -1,0 +1,90 @@
+using Varnetta.Host.Lives;
+using Varnetta.Protocol;
+
+namespace Varnetta.Host.Tests;
+
+public sealed class StorageTests
+{
+    /// <summary>A queue of transactions on pool threads would hold the threads that the sockets' handshakes need.</summary>
+    [Fact]
+    public async Task Transactions_run_in_their_order_on_a_thread_of_their_own()
+    {
+        await using var host = await TestHost.StartAsync();
+        List<int> order = [];
+
+        var runs = await Task.WhenAll(Enumerable.Range(0, 50).Select(index => host.TransactAsync(_ =>
+        {
+            order.Add(index);
+            return (Thread.CurrentThread.IsThreadPoolThread, Environment.CurrentManagedThreadId);
+        })));
+
+        Assert.DoesNotContain(runs, run => run.IsThreadPoolThread);
+        Assert.Single(runs.Select(run => run.CurrentManagedThreadId).Distinct());
+        Assert.Equal(Enumerable.Range(0, 50), order);
+    }
+
+    /// <summary>Statements are prepared once and kept, so nothing of one call may stay behind for the next.</summary>
+    [Fact]
+    public async Task A_kept_statement_is_bound_afresh_at_every_use()
+    {
+        await using var host = await TestHost.StartAsync();
+        const string insert = "INSERT INTO Probe VALUES (@Id, @Kind, @Note)";
+        const string byIds = "SELECT Id FROM Probe WHERE Id IN @ids ORDER BY Id";
+
+        var read = await host.TransactAsync(call =>
+        {
+            var db = call.Db;
+            db.Execute("CREATE TEMP TABLE Probe (Id INTEGER PRIMARY KEY, Kind INTEGER NOT NULL, Note TEXT)");
+            var inserted = db.Execute(insert, new[] { new { Id = 1, Kind = Gender.Female, Note = (string?)"first" }, new { Id = 2, Kind = Gender.Male, Note = (string?)null } });
+            Assert.Throws<Microsoft.Data.Sqlite.SqliteException>(() => db.Execute(insert, new { Id = 1, Kind = Gender.Male, Note = "again" }));
+            db.Execute(insert, new { Id = 3, Kind = Gender.Male, Note = (string?)null });
+            return (
+                Inserted: inserted,
+                Kinds: db.Query<Gender>("SELECT Kind FROM Probe ORDER BY Id"),
+                Notes: db.Query<string?>("SELECT Note FROM Probe ORDER BY Id"),
+                None: db.Query<long>(byIds, new { ids = Array.Empty<long>() }),
+                One: db.Query<long>(byIds, new { ids = new[] { 2L } }),
+                Three: db.Query<long>(byIds, new { ids = new[] { 3L, 1L, 2L } }),
+                Missing: db.First<int?>("SELECT Kind FROM Probe WHERE Id = @Id", new { Id = 9 }),
+                Any: db.Any("SELECT 1 FROM Probe WHERE Note = @Note", new { Note = "first" }),
+                Row: db.First<(long Id, string? Note)>("SELECT Id, Note FROM Probe WHERE Id = @Id", new { Id = 1 }));
+        });
+
+        Assert.Equal(2, read.Inserted);
+        Assert.Equal([Gender.Female, Gender.Male, Gender.Male], read.Kinds);
+        Assert.Equal(["first", null, null], read.Notes);
+        Assert.Empty(read.None);
+        Assert.Equal([2L], read.One);
+        Assert.Equal([1L, 2L, 3L], read.Three);
+        Assert.Null(read.Missing);
+        Assert.True(read.Any);
+        Assert.Equal((1L, "first"), read.Row);
+    }
+
+    /// <summary>A life is decoded before its request's turn; a change stored in between must win over that copy.</summary>
+    [Fact]
+    public async Task A_life_read_ahead_of_a_change_is_not_used()
+    {
+        await using var host = await TestHost.StartAsync();
+        var player = await host.RegisterAsync();
+        var life = await TestLife.BeginAsync(host, player);
+        host.Time.Advance(TimeSpan.FromMilliseconds(life.World.TimeToAgeMs));
+        using var release = new ManualResetEventSlim();
+
+        // The change holds the queue while the year is read ahead, and is stored only after that.
+        var change = host.TransactAsync(call =>
+        {
+            var caller = call.As(call.Players.Get(player.Id));
+            var moment = Worlds.Open(caller, life.Id);
+            moment.Life.Money = 777_000_000_000;
+            Worlds.SaveUnseen(caller, moment.Life);
+            release.Wait(TimeSpan.FromSeconds(30));
+        });
+        var year = player.CallAsync<ApiAgeWorldResponse>(Routes.AgeWorld, new ApiAgeWorldPayload { Id = life.Id });
+        await Task.Delay(500);
+        release.Set();
+        await change;
+
+        Assert.InRange((await year).World!.Money, 700_000_000_000, long.MaxValue);
+    }
+}
