@@ -23,6 +23,38 @@ public sealed class StorageTests
         Assert.Equal(Enumerable.Range(0, 50), order);
     }
 
+    /// <summary>Work that waits together is stored by one commit; each piece that throws must still be undone alone.</summary>
+    [Fact]
+    public async Task A_failure_among_waiting_work_undoes_only_its_own()
+    {
+        await using var host = await TestHost.StartAsync();
+        await host.TransactAsync(call => call.Db.Execute("CREATE TABLE Probe (Id INTEGER PRIMARY KEY)"));
+        using var release = new ManualResetEventSlim();
+
+        var holding = host.TransactAsync(_ => release.Wait(TimeSpan.FromSeconds(30)));
+        var pieces = Enumerable.Range(1, 6).Select(id => host.TransactAsync(call =>
+        {
+            call.Db.Execute("INSERT INTO Probe VALUES (@id)", new { id });
+            return id % 3 == 0 ? throw new Refusal("a refusal") : id;
+        })).ToList();
+        release.Set();
+        await holding;
+
+        foreach (var (piece, id) in pieces.Select((piece, index) => (piece, index + 1)))
+        {
+            if (id % 3 == 0)
+            {
+                await Assert.ThrowsAsync<Refusal>(() => piece);
+            }
+            else
+            {
+                Assert.Equal(id, await piece);
+            }
+        }
+
+        Assert.Equal([1L, 2L, 4L, 5L], await host.TransactAsync(call => call.Db.Query<long>("SELECT Id FROM Probe ORDER BY Id")));
+    }
+
     /// <summary>Statements are prepared once and kept, so nothing of one call may stay behind for the next.</summary>
     [Fact]
     public async Task A_kept_statement_is_bound_afresh_at_every_use()
