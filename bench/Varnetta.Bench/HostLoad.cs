@@ -46,14 +46,8 @@ internal static class HostLoad
     /// <summary>Years a second that a host answers when it is never idle, on the given processors or on all.</summary>
     private static async Task<(double Years, string Cost)> Capacity(string? cores)
     {
-        using var host = new GameProcess(["host", "--host:listen", "127.0.0.1:0", "--host:year-wait", "0"], cores);
-        var words = host.WaitFor("listening on").Text.Split(' ');
-        var players = Enumerable.Range(0, Saturating).Select(_ => new Player(new Uri(words[2]), pin: words[4])).ToList();
-        await Task.WhenAll(players.Select(async player =>
-        {
-            await player.Register(new HostSettings().RegistrationSeed);
-            await player.BeBorn();
-        }));
+        using var host = new LoopbackHost(cores);
+        var players = (await Task.WhenAll(Enumerable.Range(0, Saturating).Select(_ => host.NewbornAsync()))).ToList();
 
         var years = 0;
         using var stop = new CancellationTokenSource();

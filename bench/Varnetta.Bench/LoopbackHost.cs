@@ -5,10 +5,17 @@ namespace Varnetta.Bench;
 /// <summary>The built stand-alone host on a free port of loopback, with no wait between years, and its players.</summary>
 internal sealed class LoopbackHost : IDisposable
 {
-    private readonly GameProcess _process = new("host", "--host:listen", "127.0.0.1:0", "--host:year-wait", "0");
+    private readonly GameProcess _process;
     private readonly string[] _listening;
 
-    public LoopbackHost() => _listening = _process.WaitFor("listening on").Text.Split(' ');
+    /// <param name="cores">The processors that it may use, in the form that taskset takes; all when null.</param>
+    public LoopbackHost(string? cores = null)
+    {
+        _process = new(["host", "--host:listen", "127.0.0.1:0", "--host:year-wait", "0"], cores);
+        _listening = _process.WaitFor("listening on").Text.Split(' ');
+    }
+
+    public Process Process => _process.Process;
 
     /// <summary>A registered player on a connection of their own, who has a life.</summary>
     public async Task<Player> NewbornAsync()
