@@ -46,4 +46,33 @@ public sealed class PhoneRulesTests
         storage.Write(PostsFile.FileName, [0xC1]);
         Assert.Equal([""], Load(1));
     }
+
+    [Fact]
+    public void A_damaged_posts_file_is_set_aside_and_an_unreadable_one_is_never_written_over()
+    {
+        using var world = new TestWorld();
+        var game = world.NewGame();
+        var storage = new FaultyStorage(game.App.Services.Platform.Storage);
+        var file = new PostsFile(game.App.Loop, storage, game.App.Log);
+        void Write(string title) => game.Await(() => file.WritePost(new() { Title = title }));
+        IEnumerable<string?> Load(int count)
+        {
+            game.Await(() => file.LoadPosts(count));
+            return file.GetPosts().Select(post => post.Title);
+        }
+
+        byte[] damaged = [0x91, 0x92, 0x94, 0xA1];
+        storage.Write(PostsFile.FileName, damaged);
+        Assert.Equal(["", ""], Load(2));
+        Assert.Equal(damaged, storage.Read($"{PostsFile.FileName}.damaged1"));
+        Write("after");
+        Assert.Equal(["", "", "after"], Load(3));
+
+        storage.ReadsFail = true;
+        Assert.Equal(["", "", ""], Load(3));
+        Assert.Throws<IOException>(() => Write("while busy"));
+        storage.ReadsFail = false;
+        Assert.Equal(["", "", "after", ""], Load(4));
+        Assert.False(storage.Exists($"{PostsFile.FileName}.damaged2"));
+    }
 }
