@@ -80,6 +80,24 @@ public sealed class Wire(HttpMessageHandler toHost, TestLog log) : DelegatingHan
         return never.Task;
     }
 
+    /// <summary>For a script: the host answers at once, but its reply arrives only once the test lets it, while the clock goes on.</summary>
+    public async Task<HttpResponseMessage> Delay(Func<Task<HttpResponseMessage>> forward, Task arrival)
+    {
+        var reply = await forward();
+        await reply.Content.LoadIntoBufferAsync();
+        Interlocked.Increment(ref _stalled);
+        try
+        {
+            await arrival;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _stalled);
+        }
+
+        return reply;
+    }
+
     /// <summary>Leaves every route to the host again.</summary>
     public void Mend() => _scripts.Clear();
 

@@ -109,6 +109,26 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(tokens + 5000, _game.GameData.Inventory.GetValue(OnlineMiniGameTicket));
     }
 
+    [Fact]
+    public void A_reload_under_way_at_the_checkout_cannot_take_the_goods_back()
+    {
+        var tokens = _game.GameData.Inventory.GetValue(OnlineMiniGameTicket);
+        var arrival = new TaskCompletionSource();
+        var reloads = 0;
+        _game.Wire.On(Routes.GetUserData, (forward, _) => reloads++ == 0 ? _game.Wire.Delay(forward, arrival.Task) : forward());
+        _game.Press("btnShop");
+        _game.Press("tokens_5000");
+        _game.Do(() => _game.App.Run(_game.App.GameManager.ReloadUserData));
+        _game.Press("dlgCheckout/btnBuy");
+        _world.Wait(1);
+        Assert.Equal(1, _game.Wire.Count(Routes.DemoPurchase));
+
+        arrival.SetResult();
+        _game.WaitForToast("به دارایی شما اضافه شد");
+        _game.Settle();
+        Assert.Equal((tokens + 5000, 2), (_game.GameData.Inventory.GetValue(OnlineMiniGameTicket), reloads));
+    }
+
     private List<string> OffersFor(InventoryItemType item)
     {
         _game.Do(() => _game.App.GameManager.ShowNotEnoughDialog(item));

@@ -64,6 +64,8 @@ internal sealed class DemoCheckout : Dialog
         var reply = await App.Services.DemoStore.Purchase(order.Sku, Random.NextInt64());
         if (reply.Response is { Inventory: { } inventory } receipt)
         {
+            // A reload that is still under way was asked for before the purchase, and its reply would take the goods back.
+            await Until(() => !GameManager.IsReloadingUserData);
             GameData.Inventory = inventory;
             await GameManager.ReloadUserData();
             return receipt;
