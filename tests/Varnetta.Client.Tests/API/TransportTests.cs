@@ -71,6 +71,22 @@ public sealed class TransportTests : ServicesBench
     }
 
     [Fact]
+    public void A_call_keeps_its_id_through_its_retries_and_shares_it_with_no_other_call()
+    {
+        // Each first attempt is lost; the retries are answered.
+        Server.Answer = _ => Server.Seen.Count <= 3 ? throw new HttpRequestException("The reply was lost.") : Status(200);
+
+        Run(() => Task.WhenAll(
+            App.Chat.WriteMessage("friend", "سلام"),
+            App.Chat.WriteMessage("friend", "خوبی؟"),
+            App.Chat.WriteMessage("friend", "سلام")));
+
+        var ids = Server.Seen.Select(request => (request.Json, Id: request.Headers["RID"])).ToList();
+        Assert.Equal(3, ids.Take(3).Select(call => call.Id).Distinct().Count());
+        Assert.Equal(ids.Take(3).Order(), ids.Skip(3).Order());
+    }
+
+    [Fact]
     public void An_oversized_reply_is_a_failed_attempt()
     {
         Server.Answer = _ => Status(200, new byte[Codec.MaxBodyBytes + 1]);

@@ -27,12 +27,13 @@ public sealed partial class Base
 
     private async Task<(int Status, byte[] Body)> Send_Request_With_Retry(string url, byte[]? body, bool auth, int attempts, bool renew)
     {
+        // The host carries out a call that returns no data once for each id, so the retries share it and no other call does.
+        var callId = Guid.NewGuid().ToString("N");
         while (true)
         {
-            var reply = await Attempt(IsAbsolute(url) ? url : GetBaseUrl() + url, body, auth, _callIds.Of(url, body ?? []));
+            var reply = await Attempt(IsAbsolute(url) ? url : GetBaseUrl() + url, body, auth, callId);
             if (reply.Error is null)
             {
-                _callIds.Answered(url);
                 return await Accept(reply, renew);
             }
 

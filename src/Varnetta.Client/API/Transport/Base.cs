@@ -3,7 +3,6 @@ namespace Varnetta.Client;
 /// <summary>The way to the API host. Failures of network and server become status codes; nothing here is shown to the player.</summary>
 public sealed partial class Base
 {
-    private readonly CallIds _callIds = new();
     private readonly FrameLoop _loop;
     private readonly ClientOptions _options;
     private readonly Settings _settings;
