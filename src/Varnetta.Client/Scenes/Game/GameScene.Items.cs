@@ -49,6 +49,6 @@ public sealed partial class GameScene
     private void AddOffers()
     {
         Hud.Offers.Children.Add(new Promotion(App, () => Dialogs.Children.FindOrAdd(() => new PromotionDialog(App))));
-        Sky.Children.Add(new PlaneAds(App, Dialogs));
+        Sky.Children.Add(new PlaneAds(App, this));
     }
 }

@@ -70,6 +70,24 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void The_airplane_waits_beneath_a_dialog_and_flies_on_once_the_town_is_clear()
+    {
+        _game.Press("Character Name");
+        Assert.False(_world.TryUntil(() => _game.Shows("Airplane"), 30));
+        _game.Press("dlgPersonInfo/btnClose");
+
+        _game.Until(() => _game.TryFind<Node>("Airplane")?.At is { X: > 1200 and < 2000 }, seconds: 30);
+        var at = _game.Find<Node>("Airplane").At;
+        _game.Do(() => _game.App.GameManager.Shopping.ShowShoppingDialog(scrollToBottom: false));
+        _world.Wait(30);
+        Assert.Equal(at, _game.Find<Node>("Airplane").At);
+        _game.Press("DialogShopping/btnClose");
+        _game.WaitGone("DialogShopping");
+        _game.Press("Airplane");
+        _game.WaitFor("dlgPlane");
+    }
+
+    [Fact]
     public void A_video_skips_the_wait_for_the_next_year_once_in_two_minutes()
     {
         _game.AgeYear().AnswerPopups().Press("btnAge");

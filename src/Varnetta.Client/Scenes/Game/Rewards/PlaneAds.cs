@@ -5,7 +5,7 @@ public sealed class PlaneAds : Component
 {
     private const int LongestStreak = 1000;
 
-    private readonly Node _dialogs;
+    private readonly GameScene _scene;
     private readonly FreeButton _plane;
     private AudioSource? _audio;
     private Flight? _flight;
@@ -15,10 +15,10 @@ public sealed class PlaneAds : Component
     private int _streak = 1;
     private long _reward;
 
-    public PlaneAds(GameApp app, Node dialogs)
+    public PlaneAds(GameApp app, GameScene scene)
         : base(app)
     {
-        _dialogs = dialogs;
+        _scene = scene;
         FillsWindow = Clips = true;
         _plane = new FreeButton(new Picture("shop/airplane"))
         {
@@ -36,6 +36,9 @@ public sealed class PlaneAds : Component
     private int FlyingTime => GameData.ServerSettings.AirplaneAdsFlyingTime;
 
     private PlaneDialog? Dialog { get; set; }
+
+    /// <summary>Whether another dialog or the tour lies over the town, where no one could catch the plane.</summary>
+    private bool IsTownCovered => IsAnyOpen(_scene.Guide) || IsAnyOpen(_scene.Dialogs) || IsAnyOpen(GameManager.Dialogs);
 
     /// <summary>The least that a plane carries after that many catches in a row.</summary>
     public static long BaseReward(int streak) => 10_000_000 + (Math.Min(streak, 150) * 200_000L);
@@ -63,7 +66,7 @@ public sealed class PlaneAds : Component
 
     protected override void FixedUpdate()
     {
-        if (_flight is null && !_isShowingDialog && (_timeToNextFlight -= FrameLoop.FixedStep) <= 0)
+        if (_flight is null && !_isShowingDialog && !IsTownCovered && (_timeToNextFlight -= FrameLoop.FixedStep) <= 0)
         {
             StartNewFlight();
             _timeToNextFlight = IntervalSeconds;
@@ -74,6 +77,13 @@ public sealed class PlaneAds : Component
     {
         if (_flight is null)
         {
+            return;
+        }
+
+        // It holds still and silent beneath the dialog, and flies on when the town is clear again.
+        if (IsTownCovered)
+        {
+            _audio!.Mute = true;
             return;
         }
 
@@ -106,7 +116,7 @@ public sealed class PlaneAds : Component
         Park();
         _isShowingDialog = true;
         _reward = BaseReward(_streak) + Random.Next(500_000);
-        (Dialog ??= _dialogs.Children.Add(new PlaneDialog(App, Flow(OnPlay), OnDialogClose))).Show(_reward);
+        (Dialog ??= _scene.Dialogs.Children.Add(new PlaneDialog(App, Flow(OnPlay), OnDialogClose))).Show(_reward);
     }
 
     private async Task OnPlay()
@@ -152,6 +162,19 @@ public sealed class PlaneAds : Component
     {
         _streak = 0;
         HideDialog();
+    }
+
+    private bool IsAnyOpen(Node layer)
+    {
+        for (var index = 0; index < layer.Children.Count; index++)
+        {
+            if (layer.Children[index] is { Active: true, IsModal: true } open && open != Dialog)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void HideDialog()
