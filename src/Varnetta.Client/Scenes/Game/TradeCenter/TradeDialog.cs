@@ -32,6 +32,19 @@ internal sealed class TradeDialog : Dialog
 
     protected override void Update(float deltaTime) => _news.Text = _center.NewsText;
 
+    // Like the back button, Escape leaves a symbol for the list, and only the list for the town.
+    protected override void Back()
+    {
+        if (_details.Active)
+        {
+            ShowAllItems();
+        }
+        else
+        {
+            base.Back();
+        }
+    }
+
     private void ShowStockSymbol(int stockId)
     {
         if (Array.Find(GameData.Stocks, stock => stock.Id == stockId) is { } symbol)

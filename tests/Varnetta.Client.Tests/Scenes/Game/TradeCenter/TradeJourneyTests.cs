@@ -82,6 +82,19 @@ public sealed class TradeJourneyTests : IDisposable
         _game.Snap("trade-empty");
     }
 
+    [Fact]
+    public void Escape_leaves_a_symbol_for_the_list_and_the_list_for_the_town()
+    {
+        _game.Press("ShowAll/6");
+        _game.WaitFor("ShowItem");
+        _game.PressKey(Key.Escape);
+        _game.WaitFor("ShowAll/6");
+        Assert.Equal((true, false, false), (_game.Shows("dlgTradeCenter"), _game.Shows("ShowItem"), _game.Shows("BackButton")));
+
+        _game.PressKey(Key.Escape);
+        _game.WaitGone("dlgTradeCenter");
+    }
+
     private void Trade(string button)
     {
         _game.Press(button);
