@@ -34,7 +34,7 @@ public sealed class HostSettings
     /// </summary>
     public bool InsideGame { get; set; }
 
-    /// <summary>Whether the shop's checkout, which charges nothing, credits its offers.</summary>
+    /// <summary>Whether the shop offers anything. Its checkout charges nothing and credits the offer.</summary>
     public bool DemoStore { get; set; }
 
     /// <summary>Whether the weekly challenge asks its entrants for a mobile number.</summary>

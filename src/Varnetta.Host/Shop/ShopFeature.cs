@@ -18,7 +18,8 @@ internal sealed class ShopFeature : Feature, ILifeFeature
 
     public override void FillUserData(PlayerCall call, ApiUserDataResponse data)
     {
-        data.StoreItems = StoreCatalogue.ToWire();
+        // Where the checkout is off nothing can be bought, so nothing is offered.
+        data.StoreItems = call.Settings.DemoStore ? StoreCatalogue.ToWire() : [];
         data.Promotion = Promotion.For(call);
     }
 

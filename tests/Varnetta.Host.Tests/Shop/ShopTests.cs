@@ -45,7 +45,9 @@ public sealed class ShopTests
 
         host.Settings.DemoStore = false;
         await host.RestartAsync();
-        Assert.Null((await player.UserDataAsync()).Promotion);
+        var closed = await player.UserDataAsync();
+        Assert.Null(closed.Promotion);
+        Assert.Empty(closed.StoreItems!);
         await player.RefusedAsync(Routes.DemoPurchase, new ApiDemoPurchasePayload { SKU = "gold_10", OrderId = 3 });
     }
 

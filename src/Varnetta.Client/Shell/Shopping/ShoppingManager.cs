@@ -6,8 +6,12 @@ public sealed partial class ShoppingManager : Dialog
     private const int Columns = 4;
     private const float Gap = 32;
     private const float SheetTrim = 190;
+    private const string NothingForSale = "فعلا چیزی برای فروش نداریم.";
 
-    private readonly ListView _list = new("فعلا چیزی برای فروش نداریم.", "🛍️", Columns, Gap) { Name = "Items", Grow = 1 };
+    /// <summary>A host whose checkout is off offers nothing at all.</summary>
+    private const string Closed = "خرید روی این سرور ممکن نیست.";
+
+    private readonly ListView _list = new(NothingForSale, "🛍️", Columns, Gap) { Name = "Items", Grow = 1 };
 
     public ShoppingManager(GameApp app)
         : base(app, "فروشگاه", FullWidth, FullHeight)
@@ -59,6 +63,7 @@ public sealed partial class ShoppingManager : Dialog
     {
         GiftCard.Close();
         Analytics.DesignEvent("DIALOG:OPEN:SHOPPING");
+        _list.Empty.Message.Text = GameData.StoreItems.Length == 0 ? Closed : NothingForSale;
         _list.Show(offers.Where(OfferCard.CanShow).Select(CardOf));
         FitTo(_list.Items.Children.Count);
         Open();
