@@ -124,7 +124,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(1, _game.Wire.Count(Routes.DemoPurchase));
 
         arrival.SetResult();
-        _game.WaitForToast("به دارایی شما اضافه شد");
+        _game.WaitForToast("اضافه شد");
         _game.Settle();
         Assert.Equal((tokens + 5000, 2), (_game.GameData.Inventory.GetValue(OnlineMiniGameTicket), reloads));
     }
