@@ -25,10 +25,9 @@ public sealed partial class Base
         }
     }
 
-    private async Task<(int Status, byte[] Body)> Send_Request_With_Retry(string url, byte[]? body, bool auth, int attempts, bool renew)
+    private async Task<(int Status, byte[] Body)> Send_Request_With_Retry(
+        string url, byte[]? body, bool auth, int attempts, bool renew, string callId)
     {
-        // The host carries out a call that returns no data once for each id, so the retries share it and no other call does.
-        var callId = Guid.NewGuid().ToString("N");
         while (true)
         {
             var reply = await Attempt(IsAbsolute(url) ? url : GetBaseUrl() + url, body, auth, callId);

@@ -40,8 +40,9 @@ public sealed partial class Base
             return (RenewalFailure, []);
         }
 
-        var token = _settings.Data.Temporary_Token;
-        var reply = await Send_Request_With_Retry(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew);
+        // The host carries out a call that returns no data once for each id, so its attempts share one and no other call does.
+        var (token, callId) = (_settings.Data.Temporary_Token, Guid.NewGuid().ToString("N"));
+        var reply = await Send_Request_With_Retry(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew, callId);
         if (reply.Status != TokenRefused || renew)
         {
             return reply;
@@ -53,7 +54,7 @@ public sealed partial class Base
             return (RenewalFailure, []);
         }
 
-        reply = await Send_Request_With_Retry(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew);
+        reply = await Send_Request_With_Retry(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew, callId);
         return reply.Status == TokenRefused ? (API_Response.Failed, []) : reply;
     }
 
