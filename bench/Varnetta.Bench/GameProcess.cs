@@ -27,7 +27,14 @@ internal sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "dummy",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+
+                // As ./run starts a host.
+                ["DOTNET_gcServer"] = args is ["host", ..] ? "1" : null,
+            },
         })!;
         _process.OutputDataReceived += Note;
         _process.ErrorDataReceived += Note;

@@ -22,7 +22,9 @@ internal sealed class ChoiceCalls(Worlds worlds)
         var offer = before.Offers.FirstOrDefault(offer => offer.Number == request.ServerActionIndex);
         Refusal.Unless(offer is { Item.Event: not null, IsOpen: true } && moment.Life.Money >= offer.Item.Cost);
         offer.Take();
-        return new() { World = worlds.SaveAndShow(call, moment), CloseActionsDialog = HasLostPages(before, moment) };
+        var reply = new ApiDoServerActionResponse { World = worlds.SaveAndShow(call, moment) };
+        call.Finally(() => reply.CloseActionsDialog = HasLostPages(before, moment));
+        return reply;
     }
 
     public ApiDoServerEventActionResponse Answer(PlayerCall call, ApiDoServerEventActionPayload request)
@@ -41,10 +43,12 @@ internal sealed class ChoiceCalls(Worlds worlds)
         }
 
         Stories.Answer(moment, request.Option);
-        return new() { world = worlds.SaveAndShow(call, moment), CloseActionsDialog = HasLostPages(before, moment) };
+        var reply = new ApiDoServerEventActionResponse { world = worlds.SaveAndShow(call, moment) };
+        call.Finally(() => reply.CloseActionsDialog = HasLostPages(before, moment));
+        return reply;
     }
 
-    /// <summary>After an arrest, a divorce or a death the page on show may be one that no longer exists.</summary>
+    /// <summary>After an arrest, a divorce or a death the page on show may be one that no longer exists. It reads only the moment.</summary>
     private static bool HasLostPages(Town before, Moment moment) => Pages(before).Except(Pages(new Town(moment))).Any();
 
     private static IEnumerable<(Building, int)> Pages(Town town) => town.Pages.Select(page => (page.Building, page.Number));
