@@ -103,7 +103,12 @@ public sealed class RenewalTests : ServicesBench
 
         Assert.All(Run(() => Task.WhenAll(App.Auth.Test(), App.Auth.Test(), App.Auth.Test())), reply => Assert.True(reply.Success));
 
-        Assert.Equal([.. Enumerable.Repeat("test old-token", 3), "rt old-token", .. Enumerable.Repeat("test new-token", 3)], Sent);
+        // A call refused before another has been sent at all may renew first; the other then waits and takes the new token.
+        var sent = Sent.ToList();
+        var renewal = sent.IndexOf("rt old-token");
+        Assert.Single(sent, line => line.StartsWith("rt ", StringComparison.Ordinal));
+        Assert.All(sent[..renewal], line => Assert.Equal("test old-token", line));
+        Assert.Equal(Enumerable.Repeat("test new-token", 3), sent[(renewal + 1)..]);
     }
 
     private HttpResponseMessage Renewing(SeenRequest request) => request.Path == "rt"
