@@ -30,6 +30,9 @@ public sealed class HostServices
 
     public IReadOnlyList<Feature> Features { get; internal set; } = [];
 
+    /// <summary>Whether a transaction waits or runs, such as one that a timer has just begun.</summary>
+    public bool IsTransacting => !_database.IsIdle;
+
     /// <summary>
     /// Runs work in a transaction of its own: stored when it returns, undone when it throws. Routes get one by
     /// themselves; this is for sockets and timers. Transactions run one at a time, so never wait for one inside another.

@@ -139,11 +139,14 @@ public sealed class TestWorld : IDisposable
 
     internal void Forget(TestGame game) => _games.Remove(game);
 
-    /// <summary>Waits for every exchange and file operation, and for what follows from them, without moving the clock.</summary>
+    /// <summary>
+    /// Waits for every exchange and file operation, for the host's transactions (a timer's too), and for what follows
+    /// from them, without moving the clock.
+    /// </summary>
     internal void Drain()
     {
         var started = Stopwatch.GetTimestamp();
-        for (var spins = 0; IsHubBusy() || _games.Exists(game => game.IsBusy); spins++)
+        for (var spins = 0; _host?.Services.IsTransacting == true || IsHubBusy() || _games.Exists(game => game.IsBusy); spins++)
         {
             _games.ForEach(game => game.RunPosted());
             Thread.Sleep(spins < 200 ? 0 : 1);

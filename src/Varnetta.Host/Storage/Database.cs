@@ -24,6 +24,7 @@ internal sealed class Database : IAsyncDisposable
     private readonly string _readOnly;
     private readonly ConcurrentBag<Reader> _readers = [];
     private int _readersOpen;
+    private int _unfinished;
     private bool _closing;
 
     public Database(string path)
@@ -64,6 +65,9 @@ internal sealed class Database : IAsyncDisposable
 
         return turn.Done.Task;
     }
+
+    /// <summary>Whether no work waits or runs.</summary>
+    public bool IsIdle => Volatile.Read(ref _unfinished) == 0;
 
     /// <summary>
     /// Reads the last stored state on a connection of its own, outside the queue. What it returns may be out of date by
@@ -139,6 +143,7 @@ internal sealed class Database : IAsyncDisposable
                 return false;
             }
 
+            Interlocked.Increment(ref _unfinished);
             _waiting.Enqueue(turn);
             Monitor.Pulse(_waiting);
             return true;
@@ -151,6 +156,7 @@ internal sealed class Database : IAsyncDisposable
         while (TakeWaiting(batch))
         {
             Store(batch);
+            Interlocked.Add(ref _unfinished, -batch.Count);
             batch.Clear();
         }
 
@@ -211,6 +217,7 @@ internal sealed class Database : IAsyncDisposable
             catch (Exception error)
             {
                 ran.ForEach(turn => turn.Lost(error));
+
                 // The one that was under way when it broke is lost with it; one that had yet to begin tries again.
                 if (next < batch.Count && (ran.Count == 0 || ran[^1] == batch[next]))
                 {

@@ -103,12 +103,13 @@ public sealed class RenewalTests : ServicesBench
 
         Assert.All(Run(() => Task.WhenAll(App.Auth.Test(), App.Auth.Test(), App.Auth.Test())), reply => Assert.True(reply.Success));
 
-        // A call refused before another has been sent at all may renew first; the other then waits and takes the new token.
+        // The three go out together, so one may be refused and renew before another has even been sent with the old
+        // token; that one is refused too and waits for the same renewal.
         var sent = Sent.ToList();
-        var renewal = sent.IndexOf("rt old-token");
         Assert.Single(sent, line => line.StartsWith("rt ", StringComparison.Ordinal));
-        Assert.All(sent[..renewal], line => Assert.Equal("test old-token", line));
-        Assert.Equal(Enumerable.Repeat("test new-token", 3), sent[(renewal + 1)..]);
+        Assert.InRange(sent.Count(line => line == "test old-token"), 1, 3);
+        Assert.Equal(3, sent.Count(line => line == "test new-token"));
+        Assert.True(sent.IndexOf("rt old-token") < sent.IndexOf("test new-token"));
     }
 
     private HttpResponseMessage Renewing(SeenRequest request) => request.Path == "rt"
