@@ -23,14 +23,21 @@ internal sealed class VirtualDisplay : IDisposable
         return await search.ReadLine();
     }
 
-    /// <summary>The id of the window under the point, and its title.</summary>
+    /// <summary>The id of the window under the point, and its title; empty when that window closed as it was asked of.</summary>
     public async Task<(string Id, string Title)> WindowAt(int x, int y)
     {
         using var hand = new Child("xdotool", ["mousemove", $"{x}", $"{y}", "getmouselocation", "--shell"], Name);
         var line = "";
         while (!line.StartsWith("WINDOW=", StringComparison.Ordinal))
         {
-            line = await hand.ReadLine();
+            try
+            {
+                line = await hand.ReadLine();
+            }
+            catch (InvalidOperationException error) when (error.Message.Contains("BadWindow", StringComparison.Ordinal))
+            {
+                return ("", "");
+            }
         }
 
         var id = line["WINDOW=".Length..];
