@@ -12,7 +12,7 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
     public void A_thousand_lives_hold_together_and_meet_every_event()
     {
         var lives = new Moment[1000];
-        Parallel.For(0, lives.Length, seed => lives[seed] = new RandomPlayer(seed, moment => CheckSense(seed, moment)).LiveTo());
+        OwnThreads.For(lives.Length, seed => lives[seed] = new RandomPlayer(seed, moment => CheckSense(seed, moment)).LiveTo());
 
         var seen = lives.SelectMany(moment => moment.Life.SeenEvents.Keys).ToHashSet();
         var neverSeen = LifeContent.BuiltIn.Events.Values.Where(story => !story.IsAction && !seen.Contains(story.Id));
@@ -34,7 +34,7 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
     public void Lives_with_cards_and_conversations_hold_together_too()
     {
         var cards = LifeContent.BuiltIn.Cards.Values.ToArray();
-        Parallel.For(0, 4 * cards.Length, seed =>
+        OwnThreads.For(4 * cards.Length, seed =>
         {
             var hand = new[] { cards[seed % cards.Length], cards[new Random(seed).Next(cards.Length)] }.DistinctBy(card => card.Group);
             var end = new RandomPlayer(seed, moment => CheckSense(seed, moment)) { Cards = [.. hand], Talks = new() }.LiveTo();
@@ -49,7 +49,7 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
         var art = ArtLibrary.Load();
         var served = art.IconNames.Concat(art.DrawingNames).Concat(Portrait.EveryPicture).Select(ImageId.Of).ToHashSet();
         var used = new ConcurrentDictionary<Enum, bool>();
-        Parallel.For(0, 12, seed => new RandomPlayer(seed, moment =>
+        OwnThreads.For(12, seed => new RandomPlayer(seed, moment =>
         {
             var world = new WorldView(moment, default).ToWire();
             var (actions, panels, popups) = (world.Actions!, world.ActionInfos!, world.Notifications!);
@@ -76,7 +76,7 @@ public sealed class ManyLivesTests(ITestOutputHelper output)
     public void Forty_lives_tell_their_own_stories()
     {
         var lives = new Moment[40];
-        Parallel.For(0, lives.Length, seed => lives[seed] = new RandomPlayer(5000 + seed) { TakesActions = false }.LiveTo());
+        OwnThreads.For(lives.Length, seed => lives[seed] = new RandomPlayer(5000 + seed) { TakesActions = false }.LiveTo());
 
         var shared = DiaryEchoes.Count(lives.Select(moment => moment.Life.Diary.SelectMany(year => year)));
         output.WriteLine(string.Join('\n', shared.Take(20).Select(echo => $"{echo.Lives,3}  {echo.Line}")));
