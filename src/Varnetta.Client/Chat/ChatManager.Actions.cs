@@ -52,6 +52,7 @@ public sealed partial class ChatManager
             });
     }
 
+    /// <summary>A refused answer leaves the request on show, so that it can be answered again.</summary>
     public async Task AnswerRequest(string userId, long messageId, bool accept)
     {
         GameManager.ShowLoading();
@@ -68,6 +69,10 @@ public sealed partial class ChatManager
                 await Contacts.RemoveContact(userId);
                 await OpenDialog();
             }
+        }
+        else
+        {
+            GameManager.ShowErrorToast();
         }
 
         GameManager.HideLoading();

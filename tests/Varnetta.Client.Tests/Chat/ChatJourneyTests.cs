@@ -176,6 +176,27 @@ public sealed class ChatJourneyTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_that_fails_says_so_and_leaves_the_request_to_answer_again()
+    {
+        var omid = _world.GameInMenu();
+        var saraId = _sara.PlayerId();
+        _sara.Meet(omid.PlayerId());
+        _sara.Press("SendRequestButton");
+        omid.Press("btnChat");
+        omid.Press($"dlgChat/{saraId}");
+        omid.Wire.Cut(Routes.ChatAnswerFriendRequest);
+        omid.Press("AcceptButton");
+
+        omid.WaitForToast("خطا!");
+        omid.Until(() => omid.CanPress("AcceptButton"));
+        Assert.False(omid.Contact(saraId)!.Added);
+        omid.Wire.Mend();
+        omid.Press("AcceptButton");
+        _sara.WaitForLine("پذیرفته شد");
+        Assert.Equal((true, false), (omid.Contact(saraId)!.Added, omid.Shows("AcceptButton")));
+    }
+
+    [Fact]
     public void Ending_a_friendship_and_reporting_remove_the_contact_and_reach_the_server()
     {
         var (omid, saraId, omidId) = Befriend();
