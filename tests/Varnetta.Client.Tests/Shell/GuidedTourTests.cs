@@ -21,10 +21,8 @@ public sealed class GuidedTourTests : IDisposable
         {
             Reach(step);
             _game.Snap($"tour-{step:00}{suffix}");
-            if (step < GuidedTour.FirstStepInGame)
-            {
-                Assert.Empty(Hidden());
-            }
+            var hidden = step < GuidedTour.FirstStepInGame ? Hidden() : HiddenInTown();
+            Assert.True(hidden is [], $"Page {step} lies over {string.Join(", ", hidden)}");
 
             Assert.True(_game.CanPress("Tutorial/btnSkip"));
             Assert.DoesNotContain(["btnSound", "btnNewCustom", "Character2", "btnDiary", "Hospital"], _game.CanPress);
@@ -102,6 +100,15 @@ public sealed class GuidedTourTests : IDisposable
         var scene = _game.Stage.Scenes.Active!;
         Node front = scene.Descendants.OfType<Popup>().LastOrDefault(popup => popup.IsLive && popup.IsOpen) ?? (Node)scene;
         return TestGame.Beneath(front, [.. _game.FindAll<Node>("Tutorial/Bubble"), .. _game.FindAll<Node>("Tutorial/Character")]);
+    }
+
+    /// <summary>The controls and texts of the HUD, and of what the page lights, that the guide or the bubble lies over.</summary>
+    private List<string> HiddenInTown()
+    {
+        var scene = _game.Stage.Scenes.Active!;
+        var lit = _game.Town().Tutorial.Page?.Spots.Select(scene.GetChild).OfType<Node>() ?? [];
+        Node[] tour = [.. _game.FindAll<Node>("Tutorial/Bubble"), .. _game.FindAll<Node>("Tutorial/Character")];
+        return [.. lit.Prepend(_game.Find<Node>("Hud")).SelectMany(within => TestGame.Beneath(within, tour)).Distinct()];
     }
 
     /// <summary>Presses the page's own button, or else just beyond the tip of the pointing finger.</summary>

@@ -6,6 +6,7 @@ public sealed class TutorialManagerGame(GameApp app, GameScene scene) : GuidedTo
     private const int YearStep = 9;
     private const string Onward = "بعدی";
     private const float Small = 0.75f;
+    private const float Smaller = 0.6f;
 
     private int? _ageAtPage;
 
@@ -92,17 +93,20 @@ public sealed class TutorialManagerGame(GameApp app, GameScene scene) : GuidedTo
             Halo = default,
             Radius = Metrics.Round,
             Pose = GuidePose.Pointing,
-            Feet = new(1000, 1560),
-            Bubble = new(1000, 630),
+            GuideScale = Smaller,
+            Feet = new(1150, 1410),
+            Bubble = new(1150, 870),
         },
         new("حالا نوبت توست", "هر چه بزرگ‌تر شوی، درهای بیشتری به رویت باز می‌شود. فعلاً روی «خانه» بزن و با خانواده‌ات آشنا شو.")
         {
             Spots = ["Buildings/Home"],
             Halo = new Edges(Top: 8, Right: 8, Bottom: 68, Left: 8),
             Pose = GuidePose.Cheering,
-            GuideScale = Small,
-            Feet = new(740, 1400),
-            Bubble = new(740, 680),
+            GuideScale = Smaller,
+            Feet = new(230, 1400),
+            Bubble = new(430, 930),
+            Tail = BubbleTail.Left,
+            BubbleWidth = 840,
         },
     ];
 

@@ -10,6 +10,7 @@ public abstract class GuidedTour : Component
     private const int GuideTest = 1;
 
     private readonly Node _scene;
+    private TourPage? _page;
 
     protected GuidedTour(GameApp app, Node scene)
         : base(app)
@@ -19,6 +20,9 @@ public abstract class GuidedTour : Component
     }
 
     public bool IsShowing => Children.Count > 0;
+
+    /// <summary>The page on show, if any.</summary>
+    public TourPage? Page => IsShowing ? _page : null;
 
     protected int Step
     {
@@ -51,6 +55,7 @@ public abstract class GuidedTour : Component
     protected void Show(TourPage page)
     {
         var step = Step;
+        _page = page;
         var guide = Children.FindOrAdd(() => new GuideCharacter());
         Children.OfType<TourPageView>().FirstOrDefault()?.Remove();
         Children.Insert(0, new TourPageView(_scene, page, new TourBubble(page, step, () => NextPage(step), Skip)) { Name = $"{step}" });

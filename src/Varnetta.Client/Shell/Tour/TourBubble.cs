@@ -16,6 +16,7 @@ internal sealed class TourBubble : Column
         Pivot = page.Tail switch
         {
             BubbleTail.Right => new SKPoint(1, 0.5f),
+            BubbleTail.Left => new SKPoint(0, 0.5f),
             BubbleTail.None => new SKPoint(0.5f, 0),
             _ => new SKPoint(0.5f, 1),
         };

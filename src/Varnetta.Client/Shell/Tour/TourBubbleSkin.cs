@@ -27,8 +27,11 @@ internal sealed record TourBubbleSkin(BubbleTail Tail) : Skin
     private SKPoint[] TailCorners(SKSize size)
     {
         var (x, y) = (size.Width / 2, size.Height / 2);
-        return Tail == BubbleTail.Right
-            ? [new(size.Width - 2, y - Spread), new(size.Width + TailLength, y), new(size.Width - 2, y + Spread)]
-            : [new(x - Spread, size.Height - 2), new(x, size.Height + TailLength), new(x + Spread, size.Height - 2)];
+        return Tail switch
+        {
+            BubbleTail.Right => [new(size.Width - 2, y - Spread), new(size.Width + TailLength, y), new(size.Width - 2, y + Spread)],
+            BubbleTail.Left => [new(2, y - Spread), new(-TailLength, y), new(2, y + Spread)],
+            _ => [new(x - Spread, size.Height - 2), new(x, size.Height + TailLength), new(x + Spread, size.Height - 2)],
+        };
     }
 }

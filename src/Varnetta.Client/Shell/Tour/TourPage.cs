@@ -12,6 +12,7 @@ public enum BubbleTail
 {
     Bottom,
     Right,
+    Left,
 
     /// <summary>For a page whose guide stands out of the bubble's reach.</summary>
     None,
