@@ -34,6 +34,33 @@ public sealed class ToastTests : IDisposable
         game.Snap($"toast-menu{(width == 1600 ? "" : "-1080")}");
     }
 
+    [Theory]
+    [InlineData(1600, 800)]
+    [InlineData(1920, 1080)]
+    public void A_toast_hides_no_figure_and_no_control_while_riders_gather_and_race(int width, int height)
+    {
+        // The longest that each can have: the fate of a fee after a lost race, and a chat page that cannot be paid for.
+        const string Lost = "متأسفانه ارتباط قطع شد! مسابقه شروع شده بود و ژتون ورودی برنمی‌گردد؛ اسبت همان‌جا که بود می‌ماند.";
+        const string Poor = "ژتون شما کافی نیست. می‌توانید از فروشگاه جهت خرید ژتون استفاده نمایید.";
+        var game = _world.GameInRaceMenu();
+        var suffix = width == 1600 ? "" : "-1080";
+        game.Stage.Resize(width, height);
+        game.Press("btnStart");
+        game.Until(() => game.Shows("Waiting"));
+        Say(game, Lost);
+        game.Snap($"toast-race-lobby{suffix}", settle: false);
+
+        game.WaitForRound(1);
+        Say(game, Poor);
+        game.Snap($"toast-race{suffix}", settle: false);
+    }
+
+    private static void Say(TestGame game, string toast)
+    {
+        game.Do(() => game.App.GameManager.ShowToast(toast));
+        AssertHidesNothing(game, toast);
+    }
+
     private static void AssertHidesNothing(TestGame game, string toast)
     {
         game.WaitForToast(toast);

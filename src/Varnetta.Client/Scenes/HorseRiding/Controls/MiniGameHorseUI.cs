@@ -26,13 +26,19 @@ public sealed class MiniGameHorseUI : Node
 
     public MiniGameHorseRightBar RightBar { get; }
 
+    // The sky between the rounds and the side bar is the toasts' room, so that they hide neither. The rounds give it most
+    // of the sky, so that the longest toast of a race takes two lines there.
     private static Row Rounds(MiniGameHorse scene) => new()
     {
-        Name = "Rounds",
-        AlignX = Align.Center,
         AlignY = Align.Start,
         Height = 140,
         Margin = new Edges(Top: 24, Right: MiniGameHorseRightBar.BarWidth),
+        Children = { new TopBarLane { Grow = 3 }, RoundMarkers(scene), new Spacer() },
+    };
+
+    private static Row RoundMarkers(MiniGameHorse scene) => new()
+    {
+        Name = "Rounds",
         Padding = new Edges(Right: 48, Left: 36, Bottom: 8),
         Background = Skins.Pill,
         Children =

@@ -27,14 +27,23 @@ public sealed class MiniGameHorseStartAnim : Component
         {
             Name = "Waiting",
             Active = false,
-            AlignX = Align.Center,
             AlignY = Align.Start,
             Height = 150,
-            Gap = 32,
             Margin = new Edges(Top: Metrics.ScreenMargin),
-            Padding = new Edges(Right: 36, Left: 60, Bottom: 8),
-            Background = Skins.Pill,
-            Children = { new Spinner(96), new Label("در انتظار سوارکاران") { Style = Fonts.Button }, _joined },
+
+            // Toasts keep to the sky beside the pill.
+            Children =
+            {
+                new TopBarLane(),
+                new Row
+                {
+                    Gap = 32,
+                    Padding = new Edges(Right: 36, Left: 60, Bottom: 8),
+                    Background = Skins.Pill,
+                    Children = { new Spinner(96), new Label("در انتظار سوارکاران") { Style = Fonts.Button }, _joined },
+                },
+                new Spacer(),
+            },
         });
         Animator.Add("Starting", 3.7f, t => Pose(t * 3.7f));
     }
