@@ -30,6 +30,6 @@ internal static class DiaryEchoes
         var shared = diaries.SelectMany(lines => lines).CountBy(line => line).OrderByDescending(pair => pair.Value).ToList();
         report.Row($"of {Lives} lives, the most that share a diary line", shared[0].Value, MostSharing + 1, "", shared[0].Key);
         report.Detail($"{diaries.Sum(lines => lines.Count) / Lives} long lines in a life; the most shared:");
-        shared.Take(10).ToList().ForEach(pair => report.Detail($"{pair.Value,4}  {pair.Key}"));
+        shared.Take(20).ToList().ForEach(pair => report.Detail($"{pair.Value,4}  {pair.Key}"));
     }
 }
