@@ -103,13 +103,18 @@ internal sealed class EventReader(ContentFiles files, ScriptReader script)
     private Outcome[] Outcomes(ContentNode node) =>
         node.Find("outcomes") is { } outcomes ? [.. outcomes.Items.Select(WeightedOutcome)]
         : (node.Find("say") ?? node.Find("do")) is null ? []
-        : [new Outcome(script.Text(node["say"], MaxLine), Conditions.Always, script.Effects(node), 1, null)];
+        : [new Outcome(script.Text(node["say"], MaxLine), Conditions.Always, script.Effects(node), 1, null) { Result = Result(node) }];
 
     private Outcome WeightedOutcome(ContentNode node)
     {
         node.Allow("say do cause if weight helped_by");
         var helpedBy = node.Find("helped_by") is { } quantity ? script.Quantity(quantity) : null;
         var weight = node.Find("weight")?.Number ?? 1;
-        return new Outcome(script.Text(node["say"], MaxLine), script.Conditions(node), script.Effects(node), weight, helpedBy);
+        return new Outcome(script.Text(node["say"], MaxLine), script.Conditions(node), script.Effects(node), weight, helpedBy)
+        {
+            Result = Result(node),
+        };
     }
+
+    private static string Result(ContentNode node) => string.Join(", ", node.List("do").Select(term => term.Text));
 }

@@ -36,6 +36,9 @@ public sealed record ItemCost(InventoryItemType Type, int Quantity);
 /// <param name="HelpedBy">A percentage that makes this outcome likelier above 50 and rarer below.</param>
 public sealed record Outcome(string Say, Condition If, IReadOnlyList<Effect> Effects, int Weight, Quantity? HelpedBy)
 {
+    /// <summary>The effects as they are written: outcomes that share them are tellings of one result.</summary>
+    public string Result { get; init; } = "";
+
     public bool IsPossible(Moment moment) => If(moment) && Effects.All(effect => effect.IsPossible(moment));
 
     public double Odds(Moment moment) => HelpedBy is null ? Weight : Weight * (0.05 + Math.Pow(HelpedBy.Get(moment) / 50.0, 2));

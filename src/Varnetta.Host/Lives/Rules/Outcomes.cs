@@ -7,7 +7,8 @@ internal static class Outcomes
     {
         var life = moment.Life;
         var possible = outcomes.Where(outcome => outcome.IsPossible(moment)).ToList();
-        if (moment.Random.PickWeighted(possible, outcome => Odds(moment, outcome, isMilestone)) is not { } drawn)
+        var odds = Odds(moment, possible, isMilestone);
+        if (moment.Random.PickWeighted([.. possible.Index()], pair => odds[pair.Index]) is not (_, { } drawn))
         {
             return;
         }
@@ -38,9 +39,25 @@ internal static class Outcomes
         }
     }
 
-    // Among outcomes that are only words, and among the ways to tell a milestone, a line that the diary holds gives way to a new one.
-    private static double Odds(Moment moment, Outcome outcome, bool isMilestone) =>
-        outcome.Odds(moment) * ((isMilestone || outcome.Effects.Count == 0) && HasBeenTold(moment.Life, outcome.Say) ? 0.02 : 1);
+    // Among the tellings of one result (outcomes with the same effects, or every way to tell a milestone), a line that the diary
+    // holds gives way to a new one. The result keeps its odds, so that what happens does not depend on how often it was told.
+    private static double[] Odds(Moment moment, List<Outcome> possible, bool isMilestone)
+    {
+        var odds = new double[possible.Count];
+        foreach (var tellings in possible.Index().GroupBy(pair => isMilestone ? "" : pair.Item.Result))
+        {
+            var plain = tellings.Sum(pair => pair.Item.Odds(moment));
+            var fresh = tellings.Sum(pair => Fresh(pair.Item));
+            foreach (var (index, outcome) in tellings)
+            {
+                odds[index] = fresh > 0 ? plain * Fresh(outcome) / fresh : 0;
+            }
+        }
+
+        return odds;
+
+        double Fresh(Outcome outcome) => outcome.Odds(moment) * (HasBeenTold(moment.Life, outcome.Say) ? 0.02 : 1);
+    }
 
     // The same line about somebody else is still the same line.
     private static bool HasBeenTold(Life life, string say)
