@@ -49,7 +49,7 @@ internal sealed class PhoneRegisterPage : Component
         _category.Value = selected;
     }
 
-    private static Node Print(int view, float x, float y, float tilt) => new()
+    private static Node Print(string view, float x, float y, float tilt) => new()
     {
         Width = 560,
         Height = 430,
@@ -67,7 +67,7 @@ internal sealed class PhoneRegisterPage : Component
         Grow = 1,
         Children =
         {
-            Print(0, -260, -210, -8), Print(1, 270, -140, 7), Print(2, -50, 220, -3),
+            Print("caspian", -260, -210, -8), Print("bazaar", 270, -140, 7), Print("peak", -50, 220, -3),
             Sticker("❤️", -420, 160, 190), Sticker("✨", 130, -400, 170), Sticker("📸", 390, 270, 280),
         },
     };

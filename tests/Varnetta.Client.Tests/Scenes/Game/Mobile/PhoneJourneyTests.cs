@@ -37,10 +37,10 @@ public sealed class PhoneJourneyTests
             game.Press("Mobile/btnBack");
         }
 
-        foreach (var title in new[] { "قرمه‌سبزی مادربزرگ", "ته‌دیگ زعفرانی", "صبحانه در سفر" })
+        foreach (var (title, feature) in new[] { ("عکس امروز", 6), ("ته‌دیگ زعفرانی", 2), ("صبحانه در سفر", 2) })
         {
             Compose(game, title);
-            game.Press("Feature2");
+            game.Press($"Feature{feature}");
             game.Snap("phone-new-post");
             Send(game);
         }
@@ -58,7 +58,10 @@ public sealed class PhoneJourneyTests
         Send(game);
         world.Wait(3);
         game.Snap("phone-page");
-        Assert.Equal([2, 2, 2, -1, -1], game.Wire.Sent<ApiPostImageRequest>(Routes.SocialPostImage).Select(post => post.FeatureId));
+        Assert.Equal([6, 2, 2, -1, -1], game.Wire.Sent<ApiPostImageRequest>(Routes.SocialPostImage).Select(post => post.FeatureId));
+        string[] views = ["trips/sunset", "trips/bazaar", "trips/peak", "phone/advert", "trips/bazaar"];
+        string?[] Views() => [.. Enumerable.Range(1, 5).Select(post => game.Find<Picture>($"Post{post}/View").Sprite?.Name)];
+        Assert.Equal(views, Views());
 
         var (money, gold) = (game.GameData.world!.Money, game.GameData.Inventory.GetValue(MoneyPack3));
         var posts = game.TextOf("ImageMain/Posts");
@@ -72,6 +75,7 @@ public sealed class PhoneJourneyTests
         game.Press("btnImageApp");
         game.WaitFor("Post5");
         Assert.Equal(posts, game.TextOf("ImageMain/Posts"));
+        Assert.Equal(views, Views());
         game.Press("btnAds");
         game.Snap("phone-tall-window");
         Assert.Equal("وضعیت فعلی: 3 سال تبلیغ اینترنتی", game.TextOf("Current Status"));

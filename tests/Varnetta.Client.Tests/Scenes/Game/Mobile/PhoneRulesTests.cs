@@ -16,6 +16,28 @@ public sealed class PhoneRulesTests
     }
 
     [Fact]
+    public void A_posts_photo_follows_its_caption_then_its_kind_then_its_page()
+    {
+        (string? Title, string? Feature, string? Category, string[] Views)[] cases =
+        [
+            ("عکس امروز", "نور غروب", "آشپزی", ["sunset"]),
+            ("غروب‌های ساحل", null, null, ["sunset"]),
+            ("برف دماوند", "نور غروب", "سفر و طبیعت", ["peak"]),
+            ("شام در پاریس", null, null, ["eiffel"]),
+            ("كوه", null, null, ["peak"]),
+            ("قرمه‌سبزی مادربزرگ", "سلفی", "آشپزی", ["caspian", "bazaar"]),
+            ("بازارچه‌ی قدیمی", "حال و هوای قدیمی", null, ["bazaar"]),
+            ("شبنم صبحگاهی", null, null, ["caspian", "bazaar", "peak", "bridge", "island", "columns", "desert", "sunset"]),
+            ("هندوانه‌ی خنک", null, null, ["caspian", "bazaar", "peak", "bridge", "island", "columns", "desert", "sunset"]),
+        ];
+        string Shown(string? title, string? feature, string? category) =>
+            string.Join(" ", Enumerable.Range(1, 16).Select(number => PostScene.For(number, title, feature, category)).Distinct().Order());
+        Assert.Equal(
+            cases.Select(entry => (entry.Title, string.Join(" ", entry.Views.Order()))),
+            cases.Select(entry => (entry.Title, Shown(entry.Title, entry.Feature, entry.Category))));
+    }
+
+    [Fact]
     public void The_servers_count_says_how_much_of_the_posts_file_is_the_pages()
     {
         using var world = new TestWorld();
@@ -30,8 +52,13 @@ public sealed class PhoneRulesTests
             return file.GetPosts().Select(post => post.Title);
         }
 
+        // A post kept before posts had views, one whose view is not ours, and one whose view is.
+        storage.Write(PostsFile.FileName, Convert.FromHexString("919394A162C2000095A163C20000AA2E2E2F7365637265747395A164C20000A673756E736574"));
+        Assert.Equal(["b", "c", "d"], Load(3));
+        Assert.Equal([null, null, "sunset"], file.GetPosts().Select(post => post.Scene));
+        game.Await(() => file.LoadPosts(0));
         game.Await(() => file.WritePost(advert));
-        Assert.Equal("919194A0C3CF000001000000000001", Convert.ToHexString(storage.Read(PostsFile.FileName)));
+        Assert.Equal("919195A0C3CF000001000000000001C0", Convert.ToHexString(storage.Read(PostsFile.FileName)));
         Write("b");
         Write("c");
         Assert.Equal(["", "b"], Load(2));

@@ -18,4 +18,7 @@ public sealed record ImageAppFilePostItem
     [Key(1)] public bool IsAds { get; set; }
     [Key(2)] public long Likes { get; set; }
     [Key(3)] public long Comments { get; set; }
+
+    /// <summary>The view that its photo shows, chosen when it was sent. Posts kept before there were views have none.</summary>
+    [Key(4)] public string? Scene { get; set; }
 }

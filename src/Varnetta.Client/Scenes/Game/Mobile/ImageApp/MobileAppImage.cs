@@ -95,7 +95,7 @@ public sealed class MobileAppImage : Component
     private async Task SetPosts(int count)
     {
         await _posts.LoadPosts(count);
-        _wall.Show(_posts.GetPosts());
+        _wall.Show(_posts.GetPosts(), _profile.Category);
     }
 
     private async Task<bool> Publish(PostDraft draft)
@@ -109,10 +109,19 @@ public sealed class MobileAppImage : Component
 
         _phone.Data = data;
         GameData.world!.Money += draft.IsAds ? sent.PostIncome : 0;
-        await Keep(new() { Title = draft.Title, IsAds = draft.IsAds, Likes = sent.PostLikes, Comments = sent.PostComments });
+        await Keep(new()
+        {
+            Title = draft.Title,
+            IsAds = draft.IsAds,
+            Likes = sent.PostLikes,
+            Comments = sent.PostComments,
+            Scene = draft.IsAds ? null : PostScene.For(_posts.GetPosts().Count + 1, draft.Title, FeatureTitle(draft.FeatureId), _profile.Category),
+        });
         await RefreshMainPage();
         return true;
     }
+
+    private string? FeatureTitle(int id) => TemporaryData.SocialAppsItems.PhotoAppFeature?.FirstOrDefault(feature => feature.Id == id)?.Title;
 
     private async Task Keep(ImageAppFilePostItem post)
     {

@@ -27,6 +27,9 @@ internal sealed class PageProfile : Component
         Children.Add(new Column { Gap = 8, Children = { _avatar, _title, _category, counts } });
     }
 
+    /// <summary>What the page is about, as last shown.</summary>
+    public string Category => _category.Text;
+
     public void Show(ImageAppData page)
     {
         LoadInto(_avatar.Image, GameData.world?.Avatar);

@@ -7,10 +7,9 @@ internal sealed class PostCard : Column
 
     private static readonly GlyphSkin Heart = new(new("", "M12 20C-2 11 6 0 12 8C18 0 26 11 12 20z"), Palette.Cost);
     private static readonly GlyphSkin Bubble = new(new("", "M7 4h10q4 0 4 4v4q0 4-4 4h-1v4l-5-4H7q-4 0-4-4V8q0-4 4-4z"), Palette.Accent);
-    private static readonly string[] Views = ["caspian", "bazaar", "peak", "bridge", "island", "columns", "desert"];
-
-    /// <param name="number">The post's place on the page, from 1. It picks the view, so a post keeps its picture.</param>
-    public PostCard(int number, ImageAppFilePostItem post, Picture portrait)
+    /// <param name="number">The post's place on the page, from 1.</param>
+    /// <param name="category">What the page is about, for a post that was kept without its view.</param>
+    public PostCard(int number, ImageAppFilePostItem post, Picture portrait, string category)
     {
         Name = $"Post{number}";
         Height = CardHeight;
@@ -31,20 +30,23 @@ internal sealed class PostCard : Column
             Margin = Edges.Of(10, 0),
             Children = { Count("Likes", Heart, post.Likes), Count("Comments", Bubble, post.Comments) },
         };
-        Children.Add([Snapshot(number, post.IsAds, portrait), title, counts]);
+        var view = post.IsAds ? "" : post.Scene ?? PostScene.For(number, post.Title, category: category);
+        Children.Add([Snapshot(number, view, portrait), title, counts]);
     }
 
     /// <summary>A postcard that overhangs its place, so that a clipping parent cuts off its border and stamp.</summary>
-    public static Picture View(int number) =>
-        new($"trips/{Views[number % Views.Length]}") { Fit = Fit.Cover, Margin = new Edges(-50, -130, -30, -40) };
+    public static Picture View(string scene) =>
+        new(PostScene.Picture(scene)) { Name = "View", Fit = Fit.Cover, Margin = new Edges(-50, -130, -30, -40) };
 
-    private static Node Snapshot(int number, bool isAds, Picture portrait)
+    /// <param name="scene">Empty for a sponsor's post.</param>
+    private static Node Snapshot(int number, string scene, Picture portrait)
     {
+        var isAds = scene.Length == 0;
         portrait.Square = 180;
         portrait.AlignX = isAds || number % 2 == 0 ? Align.Start : Align.End;
         portrait.AlignY = Align.End;
         portrait.Margin = new Edges(Right: 16, Left: 16, Bottom: -8);
-        var view = isAds ? new Picture("phone/advert") { Fit = Fit.Cover } : View(number);
+        var view = isAds ? new Picture("phone/advert") { Name = "View", Fit = Fit.Cover } : View(scene);
         return new Node { Grow = 1, Clips = true, ClipRadius = Metrics.SignRadius, Children = { view, portrait } };
     }
 

@@ -9,6 +9,7 @@ internal sealed class PostWall : Component
     private readonly VirtualList<(int Index, ImageAppFilePostItem Post)[]> _rows;
     private readonly EmptyState _noPost = new("هنوز پستی نداری. اولین عکست را بفرست!", "📸") { Name = "NoPost" };
     private IReadOnlyList<ImageAppFilePostItem>? _waiting;
+    private string _category = "";
 
     public PostWall(GameApp app)
         : base(app)
@@ -22,10 +23,11 @@ internal sealed class PostWall : Component
         Children.Add([_rows.Scroll, _noPost]);
     }
 
-    public void Show(IReadOnlyList<ImageAppFilePostItem> posts)
+    /// <param name="category">What the page is about.</param>
+    public void Show(IReadOnlyList<ImageAppFilePostItem> posts, string category)
     {
         _noPost.Active = posts.Count == 0;
-        _waiting = posts;
+        (_waiting, _category) = (posts, category);
     }
 
     // The list can tell which rows are in view only once the page is on the screen.
@@ -40,5 +42,5 @@ internal sealed class PostWall : Component
     }
 
     private PostCard Post((int Index, ImageAppFilePostItem Post) entry) =>
-        new(entry.Index + 1, entry.Post, LoadInto(new Picture(), GameData.world?.Avatar));
+        new(entry.Index + 1, entry.Post, LoadInto(new Picture(), GameData.world?.Avatar), _category);
 }

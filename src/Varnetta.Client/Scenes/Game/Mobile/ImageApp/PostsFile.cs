@@ -57,7 +57,8 @@ public sealed class PostsFile(FrameLoop loop, IStorage storage, ILogger log)
 
             if (Codec.TryDecode<ImageAppFile>(storage.Read(FileName), out var file))
             {
-                return file.Posts ?? [];
+                // A view that we do not draw is chosen again from the post's title.
+                return [.. (file.Posts ?? []).Select(post => post?.Scene is { } scene && !PostScene.IsKnown(scene) ? post with { Scene = null } : post)];
             }
 
             log.LogWarning("The posts file is damaged and was moved to {Name}.", storage.SetAside(FileName));
