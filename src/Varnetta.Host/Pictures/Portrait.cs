@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Varnetta.Art;
 using Varnetta.Protocol;
 
@@ -27,6 +28,8 @@ public readonly record struct Portrait(Gender Gender, SkinTone Skin, HairStyle H
 {
     private const string Joiner = "\u200D";
     private const int OldAge = 70;
+
+    private static readonly ConcurrentDictionary<(Portrait Face, int Stage), string> Images = new();
 
     /// <summary>The name of every picture that a face can have at some age.</summary>
     public static IEnumerable<string> EveryPicture => (
@@ -68,7 +71,12 @@ public readonly record struct Portrait(Gender Gender, SkinTone Skin, HairStyle H
         return new(gender, Skin, inherits ? Hair : chance.Next(2) == 0 ? HairStyle.Plain : HairStyle.Traditional);
     }
 
-    public string ImageAt(int age) => ImageId.Of(PictureAt(age));
+    /// <summary>The id of the picture of this face at an age. There are a few hundred, and every reply names dozens.</summary>
+    public string ImageAt(int age)
+    {
+        var stage = age switch { < 4 => 0, < 18 => 4, < 55 => 18, < OldAge => 55, _ => OldAge };
+        return Images.GetOrAdd((this, stage), key => ImageId.Of(key.Face.PictureAt(key.Stage)));
+    }
 
     private string PictureAt(int age) => Bust.Prefix + age switch
     {

@@ -6,13 +6,29 @@ namespace Varnetta.Host.Lives;
 public sealed class Town
 {
     private readonly List<TownPage> _pages = [];
-    private readonly List<Offer> _offers = [];
+    private readonly List<Offer> _offers;
+    private readonly bool _pagesOnly;
 
     public Town(Moment moment)
+        : this(moment, pagesOnly: false)
     {
-        foreach (var menu in moment.Content.Buildings.Where(menu => moment.Life.IsAlive && menu.If(moment)))
+    }
+
+    private Town(Moment moment, bool pagesOnly)
+    {
+        _pagesOnly = pagesOnly;
+        _offers = new(pagesOnly ? 0 : 256);
+        if (!moment.Life.IsAlive)
         {
-            Add(new TownPage(menu.Building, 0, menu.Page, moment));
+            return;
+        }
+
+        foreach (var menu in moment.Content.Buildings)
+        {
+            if (menu.If(moment))
+            {
+                Add(new TownPage(menu.Building, 0, menu.Page, moment));
+            }
         }
     }
 
@@ -20,22 +36,43 @@ public sealed class Town
 
     public IReadOnlyList<Offer> Offers => _offers;
 
+    /// <summary>Which pages there are, without the tiles on them: a small part of the work.</summary>
+    public static IEnumerable<(Building Building, int Number)> PagesOf(Moment moment) =>
+        new Town(moment, pagesOnly: true).Pages.Select(page => (page.Building, page.Number));
+
     private void Add(TownPage page)
     {
         _pages.Add(page);
-        foreach (var tab in page.Menu.Tabs.Where(tab => tab.If(page.Moment)))
+        foreach (var tab in page.Menu.Tabs)
         {
+            if (!tab.If(page.Moment))
+            {
+                continue;
+            }
+
             foreach (var item in tab.Items)
             {
+                if (_pagesOnly && item.Page is null)
+                {
+                    continue;
+                }
+
                 if (item.Role is null)
                 {
                     Add(page, tab, item, page.Moment);
                     continue;
                 }
 
-                foreach (var person in page.Moment.Life.People.Where(item.Role.Fits).OrderBy(person => !person.IsAlive))
+                // The living first, then the dead, each in the order in which they came into the life.
+                foreach (var alive in (ReadOnlySpan<bool>)[true, false])
                 {
-                    Add(page, tab, item, page.Moment.With(person));
+                    foreach (var person in page.Moment.Life.People)
+                    {
+                        if (person.IsAlive == alive && item.Role.Fits(person))
+                        {
+                            Add(page, tab, item, page.Moment.With(person));
+                        }
+                    }
                 }
             }
         }
@@ -49,7 +86,11 @@ public sealed class Town
         }
 
         var offer = new Offer(page, tab.Title, item, moment);
-        _offers.Add(offer);
+        if (!_pagesOnly)
+        {
+            _offers.Add(offer);
+        }
+
         if (item.Page is { } deeper && item.Needs(moment))
         {
             Add(new TownPage(page.Building, offer.Number, deeper, moment));

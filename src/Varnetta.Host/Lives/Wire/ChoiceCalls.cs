@@ -9,6 +9,7 @@ internal sealed class ChoiceCalls(Worlds worlds)
     {
         var moment = Worlds.Open(call, request.Id);
         var before = new Town(moment);
+        var pagesBefore = before.Pages.Select(page => (page.Building, page.Number)).ToList();
         Refusal.Unless(moment.Life.Popups.Count == 0, "a popup waits for its answer");
         if (request.ServerActionIndex < 0)
         {
@@ -23,7 +24,7 @@ internal sealed class ChoiceCalls(Worlds worlds)
         Refusal.Unless(offer is { Item.Event: not null, IsOpen: true } && moment.Life.Money >= offer.Item.Cost);
         offer.Take();
         var reply = new ApiDoServerActionResponse { World = worlds.SaveAndShow(call, moment) };
-        call.Finally(() => reply.CloseActionsDialog = HasLostPages(before, moment));
+        call.Finally(() => reply.CloseActionsDialog = HasLostPages(pagesBefore, moment));
         return reply;
     }
 
@@ -31,7 +32,7 @@ internal sealed class ChoiceCalls(Worlds worlds)
     {
         // The notice of a death is the one popup that the dead can still answer.
         var moment = Worlds.Read(call, request.Id);
-        var (life, before) = (moment.Life, new Town(moment));
+        var (life, pagesBefore) = (moment.Life, Town.PagesOf(moment).ToList());
         Refusal.Unless(life.Popups.Count > 0 && request.ServerNotificationIndex == life.PopupsAnswered);
         Refusal.Unless(request.Option < (life.Popups[0].Options?.Length ?? 1));
 
@@ -44,12 +45,10 @@ internal sealed class ChoiceCalls(Worlds worlds)
 
         Stories.Answer(moment, request.Option);
         var reply = new ApiDoServerEventActionResponse { world = worlds.SaveAndShow(call, moment) };
-        call.Finally(() => reply.CloseActionsDialog = HasLostPages(before, moment));
+        call.Finally(() => reply.CloseActionsDialog = HasLostPages(pagesBefore, moment));
         return reply;
     }
 
     /// <summary>After an arrest, a divorce or a death the page on show may be one that no longer exists. It reads only the moment.</summary>
-    private static bool HasLostPages(Town before, Moment moment) => Pages(before).Except(Pages(new Town(moment))).Any();
-
-    private static IEnumerable<(Building, int)> Pages(Town town) => town.Pages.Select(page => (page.Building, page.Number));
+    private static bool HasLostPages(List<(Building, int)> before, Moment moment) => before.Except(Town.PagesOf(moment)).Any();
 }
