@@ -10,7 +10,8 @@ public sealed class WorldView(Moment moment, DateTime now)
 
     public Moment Moment => moment;
 
-    public ClientWorld World { get; } = Describe(moment, now);
+    /// <summary>The record that the reply carries. Features may fill in their parts; the life's own come with <see cref="ToWire"/>.</summary>
+    public ClientWorld World { get; } = new() { MoneyFlows = [], CurrentTestItems = [], Stocks = [] };
 
     /// <summary>Puts a tile after all others. A page's tabs come in the order of their first tiles.</summary>
     public void Add(ClientActionIcon tile) => _additions.Add((_, tiles) => tiles.Add(tile));
@@ -38,9 +39,10 @@ public sealed class WorldView(Moment moment, DateTime now)
         }
     });
 
-    /// <summary>Completes <see cref="World"/> with its pages and tiles.</summary>
+    /// <summary>Completes <see cref="World"/> with the life as it stands, its pages and its tiles.</summary>
     public ClientWorld ToWire()
     {
+        Describe(World, moment, now);
         var town = new Town(moment);
         var tiles = town.Offers.Select(TownView.Icon).ToList();
         _additions.ForEach(add => add(town, tiles));
@@ -49,40 +51,35 @@ public sealed class WorldView(Moment moment, DateTime now)
         return World;
     }
 
-    private static ClientWorld Describe(Moment moment, DateTime now)
+    /// <summary>The life's own part of the record. It only reads the moment, so it waits until the transaction is stored.</summary>
+    private static void Describe(ClientWorld world, Moment moment, DateTime now)
     {
         var (life, city) = (moment.Life, moment.City);
-        return new ClientWorld
-        {
-            Fullname = life.FullName,
-            FirstName = life.FirstName,
-            FatherName = Family.Parent(life, isMale: true).Name,
-            MotherName = Family.Parent(life, isMale: false).Name,
-            Avatar = life.Face.ImageAt(life.Age),
-            Age = (byte)life.Age,
-            IsAlive = life.IsAlive,
-            DeathReason = life.DeathReason ?? "",
-            Health = (byte)life.Health,
-            Happiness = (byte)life.Happiness,
-            Look = (byte)life.Look,
-            Smartness = (byte)life.Smartness,
-            Money = life.Money,
-            Wealth = Finances.Wealth(moment),
-            Fame = life.Fame,
-            CurrentCityId = city.Id,
-            CurrentCityName = city.Name,
-            ProvinceName = city.Province.Name,
-            BirthCityName = moment.Content.Geography[life.BirthCityId].Name,
-            CityBackgroundImage = ImageId.Of(city.BackdropDrawing),
-            CitySymbolImage = ImageId.Of(city.LandmarkDrawing),
-            Diary = [.. life.Diary.Select(lines => string.Join('\n', lines))],
-            Notifications = life.Popups.Count > 0 ? [PopupView.Front(moment)] : [],
-            Achievements = [.. Legacy.Earned(moment).Select(achievement => Describe(achievement, life)).OrderBy(earned => earned.Dates)],
-            TimeToAgeMs = (int)Math.Min(int.MaxValue, Math.Ceiling(life.WaitLeft(now).TotalMilliseconds)),
-            MoneyFlows = [],
-            CurrentTestItems = [],
-            Stocks = [],
-        };
+        world.Fullname = life.FullName;
+        world.FirstName = life.FirstName;
+        world.FatherName = Family.Parent(life, isMale: true).Name;
+        world.MotherName = Family.Parent(life, isMale: false).Name;
+        world.Avatar = life.Face.ImageAt(life.Age);
+        world.Age = (byte)life.Age;
+        world.IsAlive = life.IsAlive;
+        world.DeathReason = life.DeathReason ?? "";
+        world.Health = (byte)life.Health;
+        world.Happiness = (byte)life.Happiness;
+        world.Look = (byte)life.Look;
+        world.Smartness = (byte)life.Smartness;
+        world.Money = life.Money;
+        world.Wealth = Finances.Wealth(moment);
+        world.Fame = life.Fame;
+        world.CurrentCityId = city.Id;
+        world.CurrentCityName = city.Name;
+        world.ProvinceName = city.Province.Name;
+        world.BirthCityName = moment.Content.Geography[life.BirthCityId].Name;
+        world.CityBackgroundImage = ImageId.Of(city.BackdropDrawing);
+        world.CitySymbolImage = ImageId.Of(city.LandmarkDrawing);
+        world.Diary = [.. life.Diary.Select(lines => string.Join('\n', lines))];
+        world.Notifications = life.Popups.Count > 0 ? [PopupView.Front(moment)] : [];
+        world.Achievements = [.. Legacy.Earned(moment).Select(achievement => Describe(achievement, life)).OrderBy(earned => earned.Dates)];
+        world.TimeToAgeMs = (int)Math.Min(int.MaxValue, Math.Ceiling(life.WaitLeft(now).TotalMilliseconds));
     }
 
     private static ClientAchievement Describe(Achievement achievement, Life life) =>
