@@ -69,7 +69,8 @@ public sealed class Life
     /// <summary>How often each action was taken this year. Emptied on every birthday.</summary>
     public Dictionary<string, int> Uses { get; init; } = [];
 
-    /// <summary>The lines of each year, by age.</summary>
+    /// <summary>The lines of each year, by age. A page only ever gains lines, and only while it is this year's.</summary>
+    [System.Text.Json.Serialization.JsonConverter(typeof(DiaryPages))]
     public List<List<string>> Diary { get; init; } = [[]];
 
     public string FullName => $"{FirstName} {LastName}";
