@@ -74,10 +74,15 @@ public sealed class Worlds(HostServices host)
     /// Stores a living character for a call whose reply carries no world. Achievements wait for the next <see cref="Save"/>,
     /// because a popup that the client never heard of would block the year button.
     /// </summary>
-    public static void SaveUnseen(PlayerCall call, Life life) =>
-        call.Db.Execute(
-            "INSERT OR REPLACE INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, @State)",
-            new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = JsonSerializer.Serialize(life, Json) });
+    public static void SaveUnseen(PlayerCall call, Life life)
+    {
+        // A player has one row, which each life takes over. Changed in place, it leaves the indexes as they are.
+        var row = new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = JsonSerializer.Serialize(life, Json) };
+        if (call.Db.Execute("UPDATE Worlds SET Id = @Id, Name = @FullName, IsAlive = @IsAlive, State = @State WHERE PlayerId = @PlayerId", row) == 0)
+        {
+            call.Db.Execute("INSERT INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, @State)", row);
+        }
+    }
 
     /// <summary>The world as the reply will carry it. Its pages and tiles are filled in once the transaction is stored.</summary>
     public ClientWorld Show(PlayerCall call, Moment moment)
