@@ -119,4 +119,25 @@ public sealed class StorageTests
 
         Assert.InRange((await year).World!.Money, 700_000_000_000, long.MaxValue);
     }
+
+    /// <summary>
+    /// The queue leaves copying the log into the file to a connection of its own. Under writes that never pause, that one
+    /// never catches up, and the queue must then copy the rest, or the log grows without end.
+    /// </summary>
+    [Fact]
+    public async Task The_log_stays_short_while_writes_never_pause()
+    {
+        await using var host = await TestHost.StartAsync();
+        var log = new FileInfo(Path.Combine(host.Settings.DataDirectory, "varnetta.db-wal"));
+        var page = new string('ن', 4000);
+        await host.TransactAsync(call => call.Db.Execute("CREATE TABLE Probe (Id INTEGER PRIMARY KEY, Page TEXT NOT NULL)"));
+
+        // Over 20 MB in all, which the log would hold whole if nothing were copied.
+        await Task.WhenAll(Enumerable.Range(0, 6000).Select(id => host.TransactAsync(call => call.Db.Execute(
+            "INSERT INTO Probe VALUES (@id, @page); DELETE FROM Probe WHERE Id < @id - 10", new { id, page }))));
+
+        log.Refresh();
+        Assert.InRange(log.Length, 1, 12_000_000);
+        Assert.Equal(0L, await host.TransactAsync(call => call.Db.First<long>("PRAGMA wal_autocheckpoint")));
+    }
 }

@@ -18,6 +18,7 @@ internal sealed class Database : IAsyncDisposable
 
     private readonly SqliteConnection _connection;
     private readonly Statements _statements;
+    private readonly Checkpoints _checkpoints;
     private readonly Queue<ITurn> _waiting = [];
     private readonly Thread _worker;
     private readonly TaskCompletionSource _closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -36,7 +37,9 @@ internal sealed class Database : IAsyncDisposable
 
             // A commit is in the log before the reply leaves, so it outlives the process. A power cut may lose the
             // last few commits, but never damages the file.
-            using var pragmas = new SqliteCommand("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA foreign_keys = ON", _connection);
+            // The log is copied into the file beside the queue: see Checkpoints.
+            using var pragmas = new SqliteCommand(
+                "PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0", _connection);
             pragmas.ExecuteNonQuery();
         }
         catch (SqliteException error)
@@ -47,6 +50,7 @@ internal sealed class Database : IAsyncDisposable
 
         _readOnly = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
         _statements = new Statements(_connection);
+        _checkpoints = new Checkpoints(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         _worker = new Thread(WorkOff) { IsBackground = true, Name = "Database" };
         _worker.Start();
     }
@@ -158,9 +162,11 @@ internal sealed class Database : IAsyncDisposable
             Store(batch);
             Interlocked.Add(ref _unfinished, -batch.Count);
             batch.Clear();
+            _checkpoints.CatchUp(_connection);
         }
 
         CloseReaders();
+        _checkpoints.Dispose();
         _statements.Dispose();
         _connection.Dispose();
         _closed.SetResult();
@@ -212,6 +218,7 @@ internal sealed class Database : IAsyncDisposable
                 if (returned > 0)
                 {
                     transaction.Commit();
+                    _checkpoints.Committed();
                 }
             }
             catch (Exception error)
