@@ -37,4 +37,49 @@ public sealed class ContentTests
 
         Assert.Contains($"content/events/faulty.yaml:3: {problem}", error.Message);
     }
+
+    /// <summary>A year asks only the events that its age allows, so the ages read from a condition must never leave one out.</summary>
+    [Theory]
+    [InlineData("[age 20..60]", 20, 60)]
+    [InlineData("[age >= 18, age < 30]", 18, 29)]
+    [InlineData("[age = 7, money > 3]", 7, 7)]
+    [InlineData("[age > 40, age <= 45, female]", 41, 45)]
+    [InlineData("[age < 5 or age > 60]", 0, int.MaxValue)]
+    [InlineData("[not age 10..20]", 0, int.MaxValue)]
+    [InlineData("[money 1..5]", 0, int.MaxValue)]
+    public void An_event_is_asked_only_at_the_ages_that_its_conditions_allow(string condition, int least, int most)
+    {
+        var texts = ContentFiles.Embedded().ToDictionary();
+        texts["events/probe"] = $"- id: probe\n  say: something\n  if: {condition}\n";
+
+        var content = new LifeContent(new ContentFiles(texts));
+
+        Assert.Equal((least, most), content.Events["probe"].Ages);
+        int[] ages = [0, 4, 5, 7, 10, 18, 20, 29, 30, 41, 45, 60, 61, 99, 140];
+        Assert.Equal(
+            ages.Where(age => least <= age && age <= most),
+            ages.Where(age => content.YearlyEventsAt(age).Any(lifeEvent => lifeEvent.Id == "probe")));
+    }
+
+    [Fact]
+    public void No_built_in_event_can_happen_outside_the_ages_that_it_is_asked_at()
+    {
+        var content = LifeContent.BuiltIn;
+        var checkedMoments = 0;
+        for (var seed = 0; seed < 6; seed++)
+        {
+            new RandomPlayer(seed, moment =>
+            {
+                var asked = content.YearlyEventsAt(moment.Life.Age).ToHashSet();
+                foreach (var lifeEvent in content.YearlyEvents.Where(lifeEvent => !asked.Contains(lifeEvent) && lifeEvent.Role is null))
+                {
+                    Assert.False(lifeEvent.If(moment), $"{lifeEvent.Id} can happen at {moment.Life.Age}");
+                }
+
+                checkedMoments++;
+            }).LiveTo();
+        }
+
+        Assert.True(checkedMoments > 200);
+    }
 }

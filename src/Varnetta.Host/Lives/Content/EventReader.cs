@@ -79,6 +79,7 @@ internal sealed class EventReader(ContentFiles files, ScriptReader script)
         return lifeEvent with
         {
             If = inPrison ? condition : moment => !moment.Life.InPrison && condition(moment),
+            Ages = script.Ages(node),
             Role = role,
             Weight = node.Find("weight")?.Number ?? 10,
             IsCertain = node.IsSet("always"),

@@ -6,6 +6,11 @@ namespace Varnetta.Host.Lives;
 /// <summary>Everything under <c>content/</c> that a life is made of, checked. It never changes, so hosts share one copy.</summary>
 public sealed class LifeContent
 {
+    // Lives end well before; an older one asks every event that has no upper age.
+    private const int OldestAge = 130;
+
+    private readonly LifeEvent[][] _yearlyByAge;
+
     private static readonly Lazy<LifeContent> BuiltInContent = new(() => new LifeContent(new ContentFiles(ContentFiles.Embedded())));
 
     public LifeContent(ContentFiles files)
@@ -24,6 +29,7 @@ public sealed class LifeContent
         Buildings = menus.Read();
         Events = events.Events().Concat(menus.Events).ToDictionary();
         YearlyEvents = [.. Events.Values.Where(lifeEvent => lifeEvent.Weight > 0)];
+        _yearlyByAge = [.. Enumerable.Range(0, OldestAge + 1).Select(age => YearlyEvents.Where(lifeEvent => lifeEvent.Ages.Least <= age && age <= lifeEvent.Ages.Most).ToArray())];
         Cards = new CardReader(files, script, events).Read();
         Challenges = [.. files["challenges"].Items.Select(node => ChallengeTheme.Read(node, script))];
         script.CheckFlags();
@@ -47,4 +53,7 @@ public sealed class LifeContent
 
     /// <summary>The events that a new year may bring by itself.</summary>
     public IReadOnlyList<LifeEvent> YearlyEvents { get; }
+
+    /// <summary>The yearly events whose conditions may hold at an age: a year asks only these.</summary>
+    public IReadOnlyList<LifeEvent> YearlyEventsAt(int age) => age <= OldestAge ? _yearlyByAge[age] : YearlyEvents.Where(lifeEvent => lifeEvent.Ages.Most >= age).ToArray();
 }

@@ -6,6 +6,10 @@ namespace Varnetta.Host.Lives;
 public sealed record LifeEvent(string Id, string? Title, string Icon)
 {
     public Condition If { get; init; } = Conditions.Always;
+
+    /// <summary>The ages outside which <see cref="If"/> is certain to be false, so that a year need not ask it.</summary>
+    public (int Least, int Most) Ages { get; init; } = (0, int.MaxValue);
+
     public Role? Role { get; init; }
     public int Weight { get; init; }
     public bool IsCertain { get; init; }

@@ -12,7 +12,7 @@ internal static class Fate
     {
         var life = moment.Life;
         var started = life.Sequels.FindAll(sequel => sequel.DueAge <= life.Age).Count(sequel => Continue(moment, sequel));
-        var candidates = moment.Content.YearlyEvents.Where(lifeEvent => IsFresh(life, lifeEvent) && MayFit(moment, lifeEvent)).ToList();
+        var candidates = moment.Content.YearlyEventsAt(life.Age).Where(lifeEvent => IsFresh(life, lifeEvent) && MayFit(moment, lifeEvent)).ToList();
         started += candidates.Count(lifeEvent => lifeEvent.IsCertain && Stories.TryStart(moment, lifeEvent));
         candidates.RemoveAll(lifeEvent => lifeEvent.IsCertain);
 

@@ -36,6 +36,18 @@ internal sealed class Conditions(ScriptReader script, ContentNode node)
 
     private long Number(string text) => script.Range(node, text).Least;
 
+    /// <summary>The ages that the term allows, when it is about the character's age alone; null otherwise.</summary>
+    public (long Least, long Most)? Ages() => node.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+    {
+        ["age", var range] when range.Contains("..", StringComparison.Ordinal) || char.IsDigit(range[0]) => script.Range(node, range),
+        ["age", ">=", var number] => (Number(number), long.MaxValue),
+        ["age", ">", var number] => (Number(number) + 1, long.MaxValue),
+        ["age", "<=", var number] => (long.MinValue, Number(number)),
+        ["age", "<", var number] => (long.MinValue, Number(number) - 1),
+        ["age", "=", var number] => (Number(number), Number(number)),
+        _ => null,
+    };
+
     private Condition Within(string name, long least, long most)
     {
         var get = script.Quantity(node, name).Get;

@@ -28,6 +28,18 @@ internal sealed class ScriptReader(ContentFiles files)
         .DefaultIfEmpty(Lives.Conditions.Always)
         .Aggregate((first, second) => moment => first(moment) && second(moment));
 
+    /// <summary>The ages within which all of the owner's conditions can hold, as far as its terms about age alone say.</summary>
+    public (int Least, int Most) Ages(ContentNode owner, string key = "if")
+    {
+        var (least, most) = (long.MinValue, long.MaxValue);
+        foreach (var bounds in owner.List(key).Select(term => new Conditions(this, term).Ages()).OfType<(long Least, long Most)>())
+        {
+            (least, most) = (Math.Max(least, bounds.Least), Math.Min(most, bounds.Most));
+        }
+
+        return ((int)Math.Clamp(least, 0, int.MaxValue), (int)Math.Clamp(most, 0, int.MaxValue));
+    }
+
     public Effect[] Effects(ContentNode owner) => [.. owner.List("do").Select(term => new Effects(this, term, owner).Parse())];
 
     public Quantity Quantity(ContentNode node) => Quantity(node, node.Text);
