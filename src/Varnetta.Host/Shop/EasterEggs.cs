@@ -25,7 +25,7 @@ public static class EasterEggs
     {
         Remove(call, moment.Life);
         if (moment.Life.Age >= FirstAge && moment.Chance(YearlyChance)
-            && new Town(moment).Offers.Select(offer => offer.Page.Building).Distinct().ToList() is [_, ..] open)
+            && Town.OpenBuildings(moment) is [_, ..] open)
         {
             Hide(call, moment.Life, open[call.Chance.Next(open.Count)], Rewards[call.Chance.Next(Rewards.Length)]);
         }

@@ -40,6 +40,24 @@ public sealed class Town
     public static IEnumerable<(Building Building, int Number)> PagesOf(Moment moment) =>
         new Town(moment, pagesOnly: true).Pages.Select(page => (page.Building, page.Number));
 
+    /// <summary>The buildings that offer at least one tile, in their order: those of the first pages alone.</summary>
+    public static List<Building> OpenBuildings(Moment moment)
+    {
+        List<Building> open = [];
+        foreach (var menu in moment.Content.Buildings)
+        {
+            if (moment.Life.IsAlive && !open.Contains(menu.Building) && menu.If(moment) && HasTile(menu.Page, moment))
+            {
+                open.Add(menu.Building);
+            }
+        }
+
+        return open;
+    }
+
+    private static bool HasTile(MenuPage page, Moment moment) => page.Tabs.Any(tab => tab.If(moment) && tab.Items.Any(item =>
+        item.Role is null ? item.If(moment) : moment.Life.People.Exists(person => item.Role.Fits(person) && item.If(moment.With(person)))));
+
     private void Add(TownPage page)
     {
         _pages.Add(page);
