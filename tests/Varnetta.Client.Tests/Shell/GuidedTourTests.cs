@@ -102,13 +102,18 @@ public sealed class GuidedTourTests : IDisposable
         return TestGame.Beneath(front, [.. _game.FindAll<Node>("Tutorial/Bubble"), .. _game.FindAll<Node>("Tutorial/Character")]);
     }
 
-    /// <summary>The controls and texts of the HUD, and of what the page lights, that the guide or the bubble lies over.</summary>
+    /// <summary>
+    /// The controls and texts of the HUD, and of what the page lights, that the guide or the bubble lies over, and those of
+    /// the HUD that the hand lies over besides what it taps.
+    /// </summary>
     private List<string> HiddenInTown()
     {
         var scene = _game.Stage.Scenes.Active!;
-        var lit = _game.Town().Tutorial.Page?.Spots.Select(scene.GetChild).OfType<Node>() ?? [];
+        var hud = _game.Find<Node>("Hud");
+        var lit = _game.Town().Tutorial.Page?.Spots.Select(scene.GetChild).OfType<Node>().ToList() ?? [];
         Node[] tour = [.. _game.FindAll<Node>("Tutorial/Bubble"), .. _game.FindAll<Node>("Tutorial/Character")];
-        return [.. lit.Prepend(_game.Find<Node>("Hud")).SelectMany(within => TestGame.Beneath(within, tour)).Distinct()];
+        var tapped = TestGame.Beneath(hud, _game.FindAll<Node>("Tutorial/Hand")).Where(node => !lit.Exists(spot => node.StartsWith(spot.Path)));
+        return [.. lit.Prepend(hud).SelectMany(within => TestGame.Beneath(within, tour)).Concat(tapped).Distinct()];
     }
 
     /// <summary>Presses the page's own button, or else just beyond the tip of the pointing finger.</summary>

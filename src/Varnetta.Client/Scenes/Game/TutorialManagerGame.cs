@@ -93,6 +93,9 @@ public sealed class TutorialManagerGame(GameApp app, GameScene scene) : GuidedTo
             Halo = default,
             Radius = Metrics.Round,
             Pose = GuidePose.Pointing,
+
+            // Higher up the year's ring than its middle, the hand keeps off the happiness bar beside it.
+            HandHeight = 0.3f,
             GuideScale = Smaller,
             Feet = new(1150, 1410),
             Bubble = new(1150, 870),
@@ -103,10 +106,10 @@ public sealed class TutorialManagerGame(GameApp app, GameScene scene) : GuidedTo
             Halo = new Edges(Top: 8, Right: 8, Bottom: 68, Left: 8),
             Pose = GuidePose.Cheering,
             GuideScale = Smaller,
-            Feet = new(230, 1400),
-            Bubble = new(430, 930),
+            Feet = new(210, 1400),
+            Bubble = new(410, 930),
             Tail = BubbleTail.Left,
-            BubbleWidth = 840,
+            BubbleWidth = 880,
         },
     ];
 

@@ -53,4 +53,7 @@ public sealed record TourPage(string Title, string Text)
 
     /// <summary>The text wraps to it, so a narrower bubble is taller.</summary>
     public float BubbleWidth { get; init; } = 1000;
+
+    /// <summary>How far down the lit control, as a part of its height, the hand taps at its side.</summary>
+    public float HandHeight { get; init; } = 0.5f;
 }

@@ -8,12 +8,14 @@ internal sealed class TourPageView : Node
     private const float TapReach = 36;
 
     private readonly Spotlight _spotlight;
+    private readonly TourPage _page;
     private readonly TourBubble _bubble;
     private readonly Picture _hand = new("👈🏽") { Name = "Hand", Square = 190, Pivot = new SKPoint(0, 0.45f), Active = false };
 
     public TourPageView(Node scene, TourPage page, TourBubble bubble)
     {
         IsModal = true;
+        _page = page;
         _spotlight = new Spotlight(scene, page);
         _bubble = bubble;
         Children.Add(new Node { Name = "SceneMask", Children = { _spotlight, _hand, bubble } });
@@ -50,7 +52,7 @@ internal sealed class TourPageView : Node
         _hand.Active = _spotlight.Opening is not null;
         if (_spotlight.Opening is { } opening)
         {
-            _hand.At = new SKPoint(opening.Right - 12, opening.MidY);
+            _hand.At = new SKPoint(opening.Right - 12, opening.Top + (opening.Height * _page.HandHeight));
         }
     }
 }
