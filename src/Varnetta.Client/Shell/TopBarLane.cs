@@ -16,8 +16,8 @@ public sealed class TopBarLane : Node
         Grow = 1;
     }
 
-    /// <summary>The lane of the scene on show, if it has one.</summary>
-    public static TopBarLane? Of(Stage? stage) => stage?.Scenes.Active?.Descendants.OfType<TopBarLane>().FirstOrDefault(lane => lane.IsLive);
+    /// <summary>The lane of the scene on show, if it has one; of a dialog open over the scene, the dialog's own.</summary>
+    public static TopBarLane? Of(Stage? stage) => stage?.Scenes.Active?.Descendants.OfType<TopBarLane>().LastOrDefault(lane => lane.IsLive);
 
     /// <summary>Whether something on show has kept to the lane in this frame or the last. What only passes through it makes way.</summary>
     public bool IsHeld => Stage is { } stage && stage.Loop.Frame - _heldInFrame <= 1;

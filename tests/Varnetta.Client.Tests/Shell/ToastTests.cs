@@ -37,7 +37,7 @@ public sealed class ToastTests : IDisposable
     [Theory]
     [InlineData(1600, 800)]
     [InlineData(1920, 1080)]
-    public void A_toast_hides_no_figure_and_no_control_while_riders_gather_and_race(int width, int height)
+    public void A_toast_hides_no_figure_and_no_control_of_the_race_menu_lobby_track_or_results(int width, int height)
     {
         // The longest that each can have: the fate of a fee after a lost race, and a chat page that cannot be paid for.
         const string Lost = "متأسفانه ارتباط قطع شد! مسابقه شروع شده بود و ژتون ورودی برنمی‌گردد؛ اسبت همان‌جا که بود می‌ماند.";
@@ -45,14 +45,33 @@ public sealed class ToastTests : IDisposable
         var game = _world.GameInRaceMenu();
         var suffix = width == 1600 ? "" : "-1080";
         game.Stage.Resize(width, height);
+        game.Press("btnRefill");
+        game.Settle();
+        game.Press("btnRefill");
+        AssertHidesNothing(game, "صبر نمایید");
+        Say(game, Lost);
+        game.Snap($"toast-race-menu{suffix}");
+
         game.Press("btnStart");
         game.Until(() => game.Shows("Waiting"));
         Say(game, Lost);
         game.Snap($"toast-race-lobby{suffix}", settle: false);
 
-        game.WaitForRound(1);
-        Say(game, Poor);
-        game.Snap($"toast-race{suffix}", settle: false);
+        for (var round = 1; round <= RaceRules.Rounds; round++)
+        {
+            game.WaitForRound(round);
+            if (round == 2)
+            {
+                Say(game, Poor);
+                game.Snap($"toast-race{suffix}", settle: false);
+            }
+
+            game.ChooseDice();
+        }
+
+        game.Placings();
+        Say(game, Lost);
+        game.Snap($"toast-race-results{suffix}");
     }
 
     private static void Say(TestGame game, string toast)
@@ -65,6 +84,10 @@ public sealed class ToastTests : IDisposable
     {
         game.WaitForToast(toast);
         game.World.Wait(0.5);
-        Assert.Empty(TestGame.Beneath(game.Stage.Scenes.Active!, game.Find<Node>("Toast")));
+
+        // Over an open dialog only the dialog is on show.
+        var scene = game.Stage.Scenes.Active!;
+        var front = scene.Descendants.OfType<Popup>().LastOrDefault(popup => popup.IsLive && popup.IsOpen) ?? (Node)scene;
+        Assert.Empty(TestGame.Beneath(front, game.Find<Node>("Toast")));
     }
 }

@@ -18,7 +18,9 @@ public sealed class MiniGameHorseGameResults : Dialog
             Children = { new Picture("🏆") { Square = 290, At = new SKPoint(330, 270) }, _winner },
         };
         Body.Children.Add(new Row { Gap = 48, AlignItems = Align.Stretch, Margin = new Edges(Top: 12), Children = { _rows, podium } });
-        Body.Children.Add(ButtonRow(DefaultButton));
+
+        // The button stands under the list, and toasts keep to the room under the podium beside it.
+        Body.Children.Add(new Row { Gap = 48, Children = { DefaultButton, new TopBarLane() } });
     }
 
     public void SetResults(IReadOnlyList<GHPlayerInfo> placings)

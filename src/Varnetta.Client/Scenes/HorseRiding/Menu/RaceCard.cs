@@ -18,7 +18,7 @@ public sealed class RaceCard : TileButton
         _horse = new HorseFigure(0.95f, gameType / 3f) { Coat = Races[gameType].Coat, At = new SKPoint(650, 560) };
         Face.Children.Add(new Column
         {
-            Gap = 16,
+            Gap = 8,
             Children =
             {
                 new Picture($"race/card{gameType + 1}") { Height = 600, Children = { _horse } },
@@ -30,7 +30,7 @@ public sealed class RaceCard : TileButton
 
     public void Highlight(bool chosen)
     {
-        var (from, to) = (Offset.Y, chosen ? -24 : 12);
+        var (from, to) = (Offset.Y, chosen ? -12 : 12);
         (IsChosen, _horse.Gait) = (chosen, chosen ? MenuGallop : Gait.Idle);
         Animate(0.2f, t => Offset = new SKPoint(0, float.Lerp(from, to, t)));
     }

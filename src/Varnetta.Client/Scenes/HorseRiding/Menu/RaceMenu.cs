@@ -3,6 +3,8 @@ namespace Varnetta.Client.Scenes.HorseRiding;
 /// <summary>The screen between races: the three races to choose from, the player's tickets and the leaders.</summary>
 public sealed class RaceMenu : Component
 {
+    private const float LaneHeight = 116;
+
     private readonly RaceCard[] _cards;
     private readonly PushButton _start;
     private byte _gameType;
@@ -30,6 +32,9 @@ public sealed class RaceMenu : Component
             Children =
             {
                 Header(scene),
+
+                // Toasts keep to the room between the header and the cards.
+                new TopBarLane { Grow = 0, Height = LaneHeight },
                 new Row { Grow = 1, Gap = 64, Justify = Align.Center, Children = { _cards } },
                 new Node { Height = 190, Children = { Rules(), _start, new MiniGameHorseTicketRecharge(app) { AlignX = Align.End } } },
             },
