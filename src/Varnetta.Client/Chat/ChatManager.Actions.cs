@@ -61,6 +61,8 @@ public sealed partial class ChatManager
             await Files.RemoveReceivedMessage(userId, messageId);
             if (accept)
             {
+                // A request asked twice would otherwise stay on show, and keep the prompt away once the friendship ends.
+                await Files.RemoveReceivedRequests(userId);
                 await Contacts.Contact_AddAsFriend(userId);
                 await Redraw(refreshContactList: false);
             }

@@ -197,6 +197,27 @@ public sealed class ChatJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_friendship_answers_every_request_so_that_the_player_may_ask_again_once_it_ends()
+    {
+        var omid = _world.GameInMenu();
+        var saraId = _sara.PlayerId();
+        _sara.Meet(omid.PlayerId());
+        _sara.Press("SendRequestButton");
+        _sara.Press("dlgChat/btnRemoveChat");
+        _world.Wait(60);
+        _sara.Press("SendRequestButton");
+        omid.Press("btnChat");
+        omid.Press($"dlgChat/{saraId}");
+        omid.Until(() => omid.FindAll<Node>("AcceptButton").Count == 2);
+
+        omid.Press("AcceptButton");
+        _sara.WaitForLine("پذیرفته شد");
+        _sara.Confirm("btnRemoveFriendship");
+        omid.WaitForLine("پایان داد");
+        Assert.True(omid.CanPress("SendRequestButton") && !omid.Shows("AcceptButton"));
+    }
+
+    [Fact]
     public void Ending_a_friendship_and_reporting_remove_the_contact_and_reach_the_server()
     {
         var (omid, saraId, omidId) = Befriend();

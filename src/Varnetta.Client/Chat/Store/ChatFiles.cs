@@ -45,6 +45,10 @@ public sealed class ChatFiles(FrameLoop loop, IStorage storage)
     public Task RemoveReceivedMessage(string userId, long messageId) => Change(userId, chats =>
         chats.ReceivedMessages.Find(line => line.MessageId == messageId) is { } found && chats.ReceivedMessages.Remove(found));
 
+    /// <summary>Removes every friend request received from the player, which a friendship has answered all at once.</summary>
+    public Task RemoveReceivedRequests(string userId) => Change(userId, chats =>
+        chats.ReceivedMessages.RemoveAll(line => line.MessageType == ChatMessageType.AddRequest) > 0);
+
     /// <summary>Returns how many lines were new. The server sends a message again when its acknowledgment was lost.</summary>
     internal async Task<int> AppendReceived(string userId, UserChatFileItem[] items)
     {
