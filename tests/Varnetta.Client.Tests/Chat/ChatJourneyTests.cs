@@ -178,12 +178,7 @@ public sealed class ChatJourneyTests : IDisposable
     [Fact]
     public void An_answer_that_fails_says_so_and_leaves_the_request_to_answer_again()
     {
-        var omid = _world.GameInMenu();
-        var saraId = _sara.PlayerId();
-        _sara.Meet(omid.PlayerId());
-        _sara.Press("SendRequestButton");
-        omid.Press("btnChat");
-        omid.Press($"dlgChat/{saraId}");
+        var (omid, saraId) = Asked();
         omid.Wire.Cut(Routes.ChatAnswerFriendRequest);
         omid.Press("AcceptButton");
 
@@ -199,15 +194,7 @@ public sealed class ChatJourneyTests : IDisposable
     [Fact]
     public void A_friendship_answers_every_request_so_that_the_player_may_ask_again_once_it_ends()
     {
-        var omid = _world.GameInMenu();
-        var saraId = _sara.PlayerId();
-        _sara.Meet(omid.PlayerId());
-        _sara.Press("SendRequestButton");
-        _sara.Press("dlgChat/btnRemoveChat");
-        _world.Wait(60);
-        _sara.Press("SendRequestButton");
-        omid.Press("btnChat");
-        omid.Press($"dlgChat/{saraId}");
+        var (omid, _) = Asked(times: 2);
         omid.Until(() => omid.FindAll<Node>("AcceptButton").Count == 2);
 
         omid.Press("AcceptButton");
@@ -356,15 +343,33 @@ public sealed class ChatJourneyTests : IDisposable
 
     private (TestGame Omid, string SaraId, string OmidId) Befriend()
     {
-        var omid = _world.GameInMenu();
-        var (saraId, omidId) = (_sara.PlayerId(), omid.PlayerId());
-        _sara.Meet(omidId);
-        _sara.Press("SendRequestButton");
-        omid.Press("btnChat");
-        omid.Press($"dlgChat/{saraId}");
+        var (omid, saraId) = Asked();
         omid.Snap("chat-request");
         omid.Press("AcceptButton");
         _sara.WaitForLine("پذیرفته شد");
-        return (omid, saraId, omidId);
+        return (omid, saraId, omid.PlayerId());
+    }
+
+    /// <summary>Sara asks a new player to be friends, so many times, and the player opens the conversation with her.</summary>
+    private (TestGame Omid, string SaraId) Asked(int times = 1)
+    {
+        var omid = _world.GameInMenu();
+        var saraId = _sara.PlayerId();
+        _sara.Meet(omid.PlayerId());
+        for (var time = 1; time <= times; time++)
+        {
+            // Once the conversation is removed, the prompt is back; a request so long after the last one costs an elixir again.
+            if (time > 1)
+            {
+                _sara.Press("dlgChat/btnRemoveChat");
+                _world.Wait(60);
+            }
+
+            _sara.Press("SendRequestButton");
+        }
+
+        omid.Press("btnChat");
+        omid.Press($"dlgChat/{saraId}");
+        return (omid, saraId);
     }
 }
