@@ -32,7 +32,7 @@ public sealed record EventOption(string Label, Condition If, long Cost, ItemCost
 {
     public bool IsFree => Cost == 0 && Item is null;
 
-    public bool IsOffered(Moment moment) => If(moment) && (Outcomes.Count == 0 || Outcomes.Any(outcome => outcome.IsPossible(moment)));
+    public bool IsOffered(Moment moment) => If(moment) && (Outcomes.Count == 0 || Outcome.AnyPossible(Outcomes, moment));
 }
 
 public sealed record ItemCost(InventoryItemType Type, int Quantity);
@@ -43,7 +43,37 @@ public sealed record Outcome(string Say, Condition If, IReadOnlyList<Effect> Eff
     /// <summary>The effects as they are written: outcomes that share them are tellings of one result.</summary>
     public string Result { get; init; } = "";
 
-    public bool IsPossible(Moment moment) => If(moment) && Effects.All(effect => effect.IsPossible(moment));
+    // Loops rather than lambdas: every tile of every reply asks these, and a lambda that holds the moment is made anew each time.
+    public bool IsPossible(Moment moment)
+    {
+        if (!If(moment))
+        {
+            return false;
+        }
+
+        foreach (var effect in Effects)
+        {
+            if (!effect.IsPossible(moment))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public static bool AnyPossible(IReadOnlyList<Outcome> outcomes, Moment moment)
+    {
+        foreach (var outcome in outcomes)
+        {
+            if (outcome.IsPossible(moment))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public double Odds(Moment moment) => HelpedBy is null ? Weight : Weight * (0.05 + Math.Pow(HelpedBy.Get(moment) / 50.0, 2));
 }

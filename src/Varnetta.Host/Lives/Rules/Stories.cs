@@ -94,9 +94,23 @@ public static class Stories
 
     internal static void Follow(Moment moment, string eventId) => TryStart(moment, moment.Content.Events[eventId]);
 
-    internal static bool CanPlayOut(Moment moment, LifeEvent lifeEvent) => lifeEvent.Options.Count == 0
-        ? lifeEvent.Outcomes.Any(outcome => outcome.IsPossible(moment))
-        : lifeEvent.Options.Any(option => option.IsFree && option.IsOffered(moment));
+    internal static bool CanPlayOut(Moment moment, LifeEvent lifeEvent)
+    {
+        if (lifeEvent.Options.Count == 0)
+        {
+            return Outcome.AnyPossible(lifeEvent.Outcomes, moment);
+        }
+
+        foreach (var option in lifeEvent.Options)
+        {
+            if (option.IsFree && option.IsOffered(moment))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool Fits(Moment moment, LifeEvent lifeEvent) =>
         moment.Person is not { IsAlive: false }
