@@ -8,6 +8,9 @@ internal sealed class LongSitting(TestGame game)
     public const string ChildArgument = "--long-sitting";
 
     private const int Rounds = 10;
+
+    // Until about the twentieth life, new pictures still fill the caches of client and host and the collector's heap
+    // settles; and a size is read wherever the collector stands, so one build's runs spread from about 0 to 35 MB.
     private const int Flat = 30;
 
     // The longest step that animations follow.
