@@ -26,12 +26,13 @@ public sealed class Worlds(HostServices host)
 
     internal IEnumerable<ILifeFeature> Features => host.Features.OfType<ILifeFeature>();
 
-    private const string ReadState = "SELECT State FROM Worlds WHERE PlayerId = @playerId";
+    // The state is read and written as its UTF-8 bytes, which SQLite holds as they are; a text would be transcoded both ways.
+    private const string ReadState = "SELECT CAST(State AS BLOB) FROM Worlds WHERE PlayerId = @playerId";
 
     /// <summary>Any player's latest life, ended or not; null before the first.</summary>
     public static Moment? Latest(Call call, string playerId)
     {
-        if (call.Db.First<string>(ReadState, new { playerId }) is not { } state)
+        if (call.Db.First<byte[]>(ReadState, new { playerId }) is not { } state)
         {
             return null;
         }
@@ -44,7 +45,7 @@ public sealed class Worlds(HostServices host)
 
     /// <summary>The life of the token's holder as last stored, decoded outside the transactions, where every core can help.</summary>
     internal static PreRead? ReadAhead(Db db, string deviceId, string token) =>
-        Tokens.Holder(db, deviceId, token).PlayerId is { } playerId && db.First<string>(ReadState, new { playerId }) is { } state
+        Tokens.Holder(db, deviceId, token).PlayerId is { } playerId && db.First<byte[]>(ReadState, new { playerId }) is { } state
             ? new PreRead(playerId, state, Parse(state))
             : null;
 
@@ -76,11 +77,13 @@ public sealed class Worlds(HostServices host)
     /// </summary>
     public static void SaveUnseen(PlayerCall call, Life life)
     {
-        // A player has one row, which each life takes over. Changed in place, it leaves the indexes as they are.
-        var row = new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = JsonSerializer.Serialize(life, Json) };
-        if (call.Db.Execute("UPDATE Worlds SET Id = @Id, Name = @FullName, IsAlive = @IsAlive, State = @State WHERE PlayerId = @PlayerId", row) == 0)
+        // A player has one row, which each life takes over. Changed in place, and without its id while the life is the same,
+        // it leaves the indexes as they are.
+        var row = new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = JsonSerializer.SerializeToUtf8Bytes(life, Json) };
+        if (call.Db.Execute("UPDATE Worlds SET Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId AND Id = @Id", row) == 0
+            && call.Db.Execute("UPDATE Worlds SET Id = @Id, Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId", row) == 0)
         {
-            call.Db.Execute("INSERT INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, @State)", row);
+            call.Db.Execute("INSERT INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, CAST(@State AS TEXT))", row);
         }
     }
 
@@ -119,7 +122,7 @@ public sealed class Worlds(HostServices host)
         }
     }
 
-    private static Life Parse(string state) => JsonSerializer.Deserialize<Life>(state, Json)!;
+    private static Life Parse(byte[] state) => JsonSerializer.Deserialize<Life>(state, Json)!;
 
     private static FinishedLife Remember(PlayerCall call, Moment moment) => new()
     {
