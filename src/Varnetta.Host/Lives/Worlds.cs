@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Varnetta.Host.Accounts;
 using Varnetta.Host.Storage;
@@ -23,6 +24,11 @@ public sealed class Worlds(HostServices host)
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         IgnoreReadOnlyProperties = true,
     };
+
+    // A life is encoded inside the transaction, so the queue's thread keeps one buffer for it rather than growing a new one
+    // each time, which took a third of the encoding.
+    [ThreadStatic]
+    private static (ArrayBufferWriter<byte> Buffer, Utf8JsonWriter Writer)? _encoder;
 
     internal IEnumerable<ILifeFeature> Features => host.Features.OfType<ILifeFeature>();
 
@@ -79,7 +85,7 @@ public sealed class Worlds(HostServices host)
     {
         // A player has one row, which each life takes over. Changed in place, and without its id while the life is the same,
         // it leaves the indexes as they are.
-        var row = new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = JsonSerializer.SerializeToUtf8Bytes(life, Json) };
+        var row = new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = Encode(life) };
         if (call.Db.Execute("UPDATE Worlds SET Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId AND Id = @Id", row) == 0
             && call.Db.Execute("UPDATE Worlds SET Id = @Id, Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId", row) == 0)
         {
@@ -120,6 +126,23 @@ public sealed class Worlds(HostServices host)
         {
             feature.Ended(call, life);
         }
+    }
+
+    private static byte[] Encode(Life life)
+    {
+        const int Kept = 1024 * 1024;
+        var (buffer, writer) = _encoder ??= (new ArrayBufferWriter<byte>(64 * 1024), new Utf8JsonWriter(Stream.Null, new JsonWriterOptions { Encoder = Json.Encoder }));
+        buffer.ResetWrittenCount();
+        writer.Reset(buffer);
+        JsonSerializer.Serialize(writer, life, Json);
+        writer.Flush();
+        var state = buffer.WrittenSpan.ToArray();
+        if (buffer.Capacity > Kept)
+        {
+            _encoder = null;
+        }
+
+        return state;
     }
 
     private static Life Parse(byte[] state) => JsonSerializer.Deserialize<Life>(state, Json)!;
