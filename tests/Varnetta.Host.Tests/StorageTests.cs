@@ -93,17 +93,30 @@ public sealed class StorageTests
         Assert.Equal((1L, "first"), read.Row);
     }
 
-    /// <summary>A life is decoded before its request's turn; a change stored in between must win over that copy.</summary>
-    [Fact]
-    public async Task A_life_read_ahead_of_a_change_is_not_used()
+    /// <summary>
+    /// A life is decoded before its request's turn; a change stored in between must win over that copy, whether it was
+    /// committed before the turn or waits for the same commit.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_life_read_ahead_of_a_change_is_not_used(bool inTheSameCommit)
     {
         await using var host = await TestHost.StartAsync();
         var player = await host.RegisterAsync();
         var life = await TestLife.BeginAsync(host, player);
         host.Time.Advance(TimeSpan.FromMilliseconds(life.World.TimeToAgeMs));
+        using var held = new ManualResetEventSlim();
         using var release = new ManualResetEventSlim();
 
-        // The change holds the queue while the year is read ahead, and is stored only after that.
+        // Something holds the queue while the year is read ahead: the change itself, or work before it, which the change
+        // and the year's turn then follow into one batch.
+        var holding = inTheSameCommit ? host.TransactAsync(_ =>
+        {
+            held.Set();
+            release.Wait(TimeSpan.FromSeconds(30));
+        }) : Task.CompletedTask;
+        held.Wait(inTheSameCommit ? TimeSpan.FromSeconds(30) : TimeSpan.Zero);
         var change = host.TransactAsync(call =>
         {
             var caller = call.As(call.Players.Get(player.Id));
@@ -115,7 +128,7 @@ public sealed class StorageTests
         var year = player.CallAsync<ApiAgeWorldResponse>(Routes.AgeWorld, new ApiAgeWorldPayload { Id = life.Id });
         await Task.Delay(500);
         release.Set();
-        await change;
+        await Task.WhenAll(holding, change);
 
         Assert.InRange((await year).World!.Money, 700_000_000_000, long.MaxValue);
     }

@@ -1,14 +1,23 @@
+using Varnetta.Host.Storage;
+
 namespace Varnetta.Host.Lives;
 
 /// <summary>A player's life decoded before their transaction began, from the state that was stored then.</summary>
-internal sealed class PreRead(string playerId, byte[] state, Life life)
+/// <param name="commits">How many commits the read saw at least.</param>
+internal sealed class PreRead(string playerId, byte[] state, Life life, long commits)
 {
     private bool _taken;
 
+    /// <summary>The decoded life, once, when the queue has not changed it since it was read; null otherwise.</summary>
+    public Life? TakeIfUnchanged(Db db, string holder) =>
+        holder == playerId && db.IsUnchangedSince(Worlds.Record(playerId), commits) ? Taken() : null;
+
     /// <summary>The decoded life, once, when it was decoded from the very state now stored; null otherwise.</summary>
-    public Life? Take(string holder, byte[] stored)
+    public Life? Take(string holder, byte[] stored) => holder == playerId && stored.AsSpan().SequenceEqual(state) ? Taken() : null;
+
+    private Life? Taken()
     {
-        if (_taken || holder != playerId || !stored.AsSpan().SequenceEqual(state))
+        if (_taken)
         {
             return null;
         }

@@ -35,15 +35,22 @@ public sealed class Worlds(HostServices host)
     // The state is read and written as its UTF-8 bytes, which SQLite holds as they are; a text would be transcoded both ways.
     private const string ReadState = "SELECT CAST(State AS BLOB) FROM Worlds WHERE PlayerId = @playerId";
 
+    /// <summary>The name under which the queue notes a change to the player's stored life.</summary>
+    internal static string Record(string playerId) => $"Worlds/{playerId}";
+
     /// <summary>Any player's latest life, ended or not; null before the first.</summary>
     public static Moment? Latest(Call call, string playerId)
     {
-        if (call.Db.First<byte[]>(ReadState, new { playerId }) is not { } state)
+        if (call.PreRead?.TakeIfUnchanged(call.Db, playerId) is not { } life)
         {
-            return null;
+            if (call.Db.First<byte[]>(ReadState, new { playerId }) is not { } state)
+            {
+                return null;
+            }
+
+            life = call.PreRead?.Take(playerId, state) ?? Parse(state);
         }
 
-        var life = call.PreRead?.Take(playerId, state) ?? Parse(state);
         var moment = new Moment(life, LifeContent.BuiltIn, call.Chance);
         Stories.DropRewritten(moment);
         return moment;
@@ -52,7 +59,7 @@ public sealed class Worlds(HostServices host)
     /// <summary>The life of the token's holder as last stored, decoded outside the transactions, where every core can help.</summary>
     internal static PreRead? ReadAhead(Db db, string deviceId, string token) =>
         Tokens.Holder(db, deviceId, token).PlayerId is { } playerId && db.First<byte[]>(ReadState, new { playerId }) is { } state
-            ? new PreRead(playerId, state, Parse(state))
+            ? new PreRead(playerId, state, Parse(state), db.SnapshotCommits)
             : null;
 
     /// <summary>The caller's life, living or dead. Refuses an id that names any other.</summary>
@@ -86,6 +93,7 @@ public sealed class Worlds(HostServices host)
         // A player has one row, which each life takes over. Changed in place, and without its id while the life is the same,
         // it leaves the indexes as they are.
         var row = new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = Encode(life) };
+        call.Db.Changed(Record(call.Player.Id));
         if (call.Db.Execute("UPDATE Worlds SET Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId AND Id = @Id", row) == 0
             && call.Db.Execute("UPDATE Worlds SET Id = @Id, Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId", row) == 0)
         {

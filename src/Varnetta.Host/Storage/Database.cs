@@ -19,6 +19,7 @@ internal sealed class Database : IAsyncDisposable
     private readonly SqliteConnection _connection;
     private readonly Statements _statements;
     private readonly Checkpoints _checkpoints;
+    private readonly Writes _writes = new();
     private readonly Queue<ITurn> _waiting = [];
     private readonly Thread _worker;
     private readonly TaskCompletionSource _closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -101,8 +102,10 @@ internal sealed class Database : IAsyncDisposable
                 }
             }
 
+            // Taken before the snapshot begins, which then holds at least these commits.
+            var commits = _writes.Commits;
             using var snapshot = reader.Connection.BeginTransaction();
-            return read(new Db(reader.Statements, snapshot));
+            return read(new Db(reader.Statements, snapshot) { SnapshotCommits = commits });
         }
         catch (Exception error) when (error is SqliteException or InvalidOperationException or System.Text.Json.JsonException)
         {
@@ -209,7 +212,7 @@ internal sealed class Database : IAsyncDisposable
                     _statements.Execute(transaction, "SAVEPOINT turn", null);
                     var turn = batch[next];
                     ran.Add(turn);
-                    var ok = turn.Run(new Db(_statements, transaction));
+                    var ok = turn.Run(new Db(_statements, transaction, _writes));
                     returned += ok ? 1 : 0;
                     _statements.Execute(transaction, ok ? "RELEASE turn" : "ROLLBACK TO turn", null);
                 }
@@ -218,11 +221,17 @@ internal sealed class Database : IAsyncDisposable
                 if (returned > 0)
                 {
                     transaction.Commit();
+                    _writes.Stored();
                     _checkpoints.Committed();
+                }
+                else
+                {
+                    _writes.Undone();
                 }
             }
             catch (Exception error)
             {
+                _writes.Undone();
                 ran.ForEach(turn => turn.Lost(error));
 
                 // The one that was under way when it broke is lost with it; one that had yet to begin tries again.

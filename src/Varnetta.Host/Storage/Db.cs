@@ -11,13 +11,18 @@ public sealed class Db
 {
     private readonly Statements _statements;
     private readonly SqliteTransaction _transaction;
+    private readonly Writes? _writes;
     private readonly List<Action> _afterCommit = [];
 
-    internal Db(Statements statements, SqliteTransaction transaction)
+    internal Db(Statements statements, SqliteTransaction transaction, Writes? writes = null)
     {
         _statements = statements;
         _transaction = transaction;
+        _writes = writes;
     }
+
+    /// <summary>For a read ahead of the queue: how many commits its snapshot holds at least.</summary>
+    internal long SnapshotCommits { get; init; }
 
     /// <summary>Returns the number of rows changed. A sequence of arguments runs the statement once for each.</summary>
     public int Execute(string sql, object? args = null) => _statements.Execute(_transaction, sql, args);
@@ -38,6 +43,12 @@ public sealed class Db
     }
 
     public bool Any(string sql, object? args = null) => First<bool>($"SELECT EXISTS ({sql})", args);
+
+    /// <summary>Notes that this transaction changes a record that is also read ahead of the queue, under a name of the caller's.</summary>
+    internal void Changed(string record) => _writes?.Changed(record);
+
+    /// <summary>Whether a record that a read ahead found is still as stored: false when unsure, and outside the queue.</summary>
+    internal bool IsUnchangedSince(string record, long commits) => _writes?.IsUnchangedSince(record, commits) ?? false;
 
     /// <summary>For a change in memory that must not happen unless the transaction is stored.</summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
