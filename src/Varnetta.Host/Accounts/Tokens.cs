@@ -49,9 +49,15 @@ internal static class Tokens
     /// <summary>A renewal is due well before the expiry, which saves a device whose clock is slow from missing it.</summary>
     public static (Player Player, bool RenewalDue) Authenticate(Call call, string deviceId, string token)
     {
-        var (playerId, expiresAt) = Holder(call.Db, deviceId, token);
-        return playerId is not null && call.Now < expiresAt
-            ? (call.Players.Get(playerId), expiresAt - call.Now < call.Settings.TokenLifetime / 4)
+        // One statement for both, since every request asks.
+        var (player, expiresAt) = call.Db.First<Player, DateTime>(
+            """
+            SELECT Players.*, TemporaryTokens.ExpiresAt FROM TemporaryTokens JOIN Players ON Players.Id = TemporaryTokens.PlayerId
+            WHERE Hash = @hash AND DeviceId = @deviceId
+            """,
+            new { hash = Hash(token), deviceId });
+        return player is not null && call.Now < expiresAt
+            ? (player, expiresAt - call.Now < call.Settings.TokenLifetime / 4)
             : throw Refusal.Unauthenticated("unknown or expired token");
     }
 

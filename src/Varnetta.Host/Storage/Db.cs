@@ -42,6 +42,10 @@ public sealed class Db
         return rows.Count > 0 ? rows[0] : default;
     }
 
+    /// <summary>The first row, or defaults when there is none: all its columns but the last as a T, and the last by itself.</summary>
+    public (T? Row, TLast? Last) First<T, TLast>(string sql, object? args = null) =>
+        _statements.QueryFirst<T, TLast>(_transaction, sql, args, out var first) ? first : default;
+
     public bool Any(string sql, object? args = null) => First<bool>($"SELECT EXISTS ({sql})", args);
 
     /// <summary>Notes that this transaction changes a record that is also read ahead of the queue, under a name of the caller's.</summary>

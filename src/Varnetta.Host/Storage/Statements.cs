@@ -50,6 +50,25 @@ internal sealed class Statements(SqliteConnection connection) : IDisposable
         }
     }
 
+    /// <summary>The first row, if any: all its columns but the last as a <typeparamref name="T"/>, and the last as a plain value.</summary>
+    public bool QueryFirst<T, TLast>(SqliteTransaction transaction, string sql, object? args, out (T Row, TLast Last) first)
+    {
+        var statement = Bind(transaction, sql, args);
+        using var reader = statement.Command.ExecuteReader();
+        if (!reader.Read())
+        {
+            first = default;
+            return false;
+        }
+
+        first = statement.ParserFor<(T, TLast)>(reader, () =>
+        {
+            var (row, last) = (reader.GetRowParser<T>(startIndex: 0, length: reader.FieldCount - 1), reader.FieldCount - 1);
+            return values => (row(values), PlainValue<TLast>(values, last));
+        })(reader);
+        return true;
+    }
+
     public void Dispose()
     {
         foreach (var statement in _kept.Values)
@@ -142,9 +161,9 @@ internal sealed class Statements(SqliteConnection connection) : IDisposable
     }
 
     /// <summary>SQLite has integers, reals, texts and blobs, so a boolean, an enum or a time is converted from one of them.</summary>
-    private static T PlainValue<T>(DbDataReader reader)
+    private static T PlainValue<T>(DbDataReader reader, int column = 0)
     {
-        var value = reader.GetValue(0);
+        var value = reader.GetValue(column);
         var type = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
         return value switch
         {
@@ -162,11 +181,14 @@ internal sealed class Statements(SqliteConnection connection) : IDisposable
         public SqliteCommand Command { get; } = command;
 
         /// <summary>Building a parser emits code, so each statement keeps the one for each type that it is read into.</summary>
-        public Func<DbDataReader, T> ParserFor<T>(DbDataReader reader)
+        public Func<DbDataReader, T> ParserFor<T>(DbDataReader reader) =>
+            ParserFor(reader, () => IsPlain(typeof(T)) ? values => PlainValue<T>(values) : reader.GetRowParser<T>());
+
+        public Func<DbDataReader, T> ParserFor<T>(DbDataReader reader, Func<Func<DbDataReader, T>> build)
         {
             if (!_parsers.TryGetValue(typeof(T), out var kept) || kept.Columns != reader.FieldCount)
             {
-                kept = _parsers[typeof(T)] = (reader.FieldCount, IsPlain(typeof(T)) ? new Func<DbDataReader, T>(PlainValue<T>) : reader.GetRowParser<T>());
+                kept = _parsers[typeof(T)] = (reader.FieldCount, build());
             }
 
             return (Func<DbDataReader, T>)kept.Parse;
