@@ -41,14 +41,27 @@ internal static class HostLoad
         report.Figure("  on one core", one.Years, "years/s", $"taskset -c 0; {one.Cost}");
         report.RowAbove("  all cores against one", all.Years / one.Years, 2, "x");
         report.Note($"Capacity: {Saturating} players ask for their next year as soon as they have answered the last one's popups, for {Counted.TotalSeconds:F0} s.");
+        report.Note("They run in a process of their own that collects garbage with every core, as players' own machines would: with");
+        report.Note("one heap, as this one has for the frames, they were the bottleneck.");
     }
 
     /// <summary>Years a second that a host answers when it is never idle, on the given processors or on all.</summary>
     private static async Task<(double Years, string Cost)> Capacity(string? cores)
     {
         using var host = new LoopbackHost(cores);
-        var players = (await Task.WhenAll(Enumerable.Range(0, Saturating).Select(_ => host.NewbornAsync()))).ToList();
+        using var crowd = SaturatingCrowd.Start(host.Address, host.Pin, Saturating);
+        await Task.Delay(Warming);
+        var (before, started, busy) = (crowd.Years(), Stopwatch.GetTimestamp(), ProcessorTime.Of(host.Process));
+        await Task.Delay(Counted);
+        var counted = crowd.Years() - before;
+        var (seconds, used) = (Stopwatch.GetElapsedTime(started).TotalSeconds, ProcessorTime.Of(host.Process) - busy);
+        return (counted / seconds, used.PerYear(counted));
+    }
 
+    /// <summary>The saturating players' own side: they ask until their input ends, and tell how many years they have had.</summary>
+    public static async Task AskWithoutPause(Uri address, string pin, int count)
+    {
+        var players = (await Task.WhenAll(Enumerable.Range(0, count).Select(_ => LoopbackHost.NewbornAsync(address, pin)))).ToList();
         var years = 0;
         using var stop = new CancellationTokenSource();
         var asking = players.Select(player => Task.Run(async () =>
@@ -61,15 +74,15 @@ internal static class HostLoad
             }
         })).ToList();
 
-        await Task.Delay(Warming);
-        var (before, started, busy) = (Volatile.Read(ref years), Stopwatch.GetTimestamp(), ProcessorTime.Of(host.Process));
-        await Task.Delay(Counted);
-        var counted = Volatile.Read(ref years) - before;
-        var (seconds, used) = (Stopwatch.GetElapsedTime(started).TotalSeconds, ProcessorTime.Of(host.Process) - busy);
+        Console.WriteLine(SaturatingCrowd.Ready);
+        while (Console.ReadLine() is not null)
+        {
+            Console.WriteLine(Volatile.Read(ref years));
+        }
+
         await stop.CancelAsync();
         await Task.WhenAll(asking);
         players.ForEach(player => player.Dispose());
-        return (counted / seconds, used.PerYear(counted));
     }
 
     private static async Task<Samples> AgeAlone(Player player)

@@ -17,10 +17,18 @@ internal sealed class LoopbackHost : IDisposable
 
     public Process Process => _process.Process;
 
+    public Uri Address => new(_listening[2]);
+
+    /// <summary>The host certificate's pin.</summary>
+    public string Pin => _listening[4];
+
     /// <summary>A registered player on a connection of their own, who has a life.</summary>
-    public async Task<Player> NewbornAsync()
+    public Task<Player> NewbornAsync() => NewbornAsync(Address, Pin);
+
+    /// <inheritdoc cref="NewbornAsync()"/>
+    public static async Task<Player> NewbornAsync(Uri address, string pin)
     {
-        var player = new Player(new Uri(_listening[2]), pin: _listening[4]);
+        var player = new Player(address, pin);
         await player.Register(new HostSettings().RegistrationSeed);
         await player.BeBorn();
         return player;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnetta.Bench;
 
 /// <summary>Measures the game against its targets. The exit code is 1 when one is missed.</summary>
@@ -15,6 +17,12 @@ internal static class Program
         if (args is [LongSitting.ChildArgument])
         {
             LongSitting.Play();
+            return 0;
+        }
+
+        if (args is [SaturatingCrowd.ChildArgument, var address, var pin, var count])
+        {
+            HostLoad.AskWithoutPause(new Uri(address), pin, int.Parse(count, CultureInfo.InvariantCulture)).GetAwaiter().GetResult();
             return 0;
         }
 
