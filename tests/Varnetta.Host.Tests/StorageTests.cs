@@ -134,6 +134,51 @@ public sealed class StorageTests
     }
 
     /// <summary>
+    /// A life is encoded once its turn has returned, beside the queue. A later turn of the same batch still reads what the
+    /// earlier one stored, and a turn that fails undoes its own save and nothing of the other's.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 222L)]
+    [InlineData(false, true, 111L)]
+    [InlineData(true, false, 222L)]
+    [InlineData(true, true, null)]
+    public async Task A_save_that_waits_for_its_encoding_is_what_the_next_turn_reads(bool firstFails, bool secondFails, long? stored)
+    {
+        await using var host = await TestHost.StartAsync();
+        var player = await host.RegisterAsync();
+        var life = await TestLife.BeginAsync(host, player);
+        var born = await host.TransactAsync(call => Worlds.Latest(call, player.Id)!.Life.Money);
+        using var held = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var holding = host.TransactAsync(_ =>
+        {
+            held.Set();
+            release.Wait(TimeSpan.FromSeconds(30));
+        });
+        held.Wait(TimeSpan.FromSeconds(30));
+
+        Task Change(long money, long before, bool fails) => host.TransactAsync(call =>
+        {
+            var caller = call.As(call.Players.Get(player.Id));
+            var moment = Worlds.Open(caller, life.Id);
+            Assert.Equal(before, moment.Life.Money);
+            moment.Life.Money = money;
+            Worlds.SaveUnseen(caller, moment.Life);
+            Refusal.Unless(!fails, "told to fail");
+        });
+
+        var first = Change(111, before: born, firstFails);
+        var second = Change(222, before: firstFails ? born : 111, secondFails);
+        release.Set();
+        await holding;
+        await Task.WhenAll(first.ContinueWith(_ => { }), second.ContinueWith(_ => { }));
+        Assert.Equal((firstFails, secondFails), (first.IsFaulted, second.IsFaulted));
+
+        var money = await host.TransactAsync(call => Worlds.Latest(call, player.Id)!.Life.Money);
+        Assert.Equal(stored ?? born, money);
+    }
+
+    /// <summary>
     /// The queue leaves copying the log into the file to a connection of its own. Under writes that never pause, that one
     /// never catches up, and the queue must then copy the rest, or the log grows without end.
     /// </summary>

@@ -43,6 +43,7 @@ public sealed class Worlds(HostServices host)
     {
         if (call.PreRead?.TakeIfUnchanged(call.Db, playerId) is not { } life)
         {
+            call.Db.WriteNow(Record(playerId));
             if (call.Db.First<byte[]>(ReadState, new { playerId }) is not { } state)
             {
                 return null;
@@ -75,7 +76,7 @@ public sealed class Worlds(HostServices host)
     {
         var life = moment.Life;
         Stories.Settle(moment.With(null));
-        if (!life.IsAlive && call.Db.Any("SELECT 1 FROM Worlds WHERE Id = @Id AND IsAlive", new { life.Id }))
+        if (!life.IsAlive && WasAlive(call, life))
         {
             FinishedLives.Add(call.Db, Remember(call, moment));
             End(call, life);
@@ -90,14 +91,21 @@ public sealed class Worlds(HostServices host)
     /// </summary>
     public static void SaveUnseen(PlayerCall call, Life life)
     {
+        // Encoded beside the queue once the turn has returned, so it is stored as the turn leaves it.
+        var record = Record(call.Player.Id);
+        call.Db.Changed(record);
+        call.Db.WriteLater(record, () => Encode(life), (db, state) => Store(db, call.Player.Id, life, state));
+    }
+
+    private static void Store(Db db, string playerId, Life life, byte[] state)
+    {
         // A player has one row, which each life takes over. Changed in place, and without its id while the life is the same,
         // it leaves the indexes as they are.
-        var row = new { PlayerId = call.Player.Id, life.Id, life.FullName, life.IsAlive, State = Encode(life) };
-        call.Db.Changed(Record(call.Player.Id));
-        if (call.Db.Execute("UPDATE Worlds SET Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId AND Id = @Id", row) == 0
-            && call.Db.Execute("UPDATE Worlds SET Id = @Id, Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId", row) == 0)
+        var row = new { PlayerId = playerId, life.Id, life.FullName, life.IsAlive, State = state };
+        if (db.Execute("UPDATE Worlds SET Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId AND Id = @Id", row) == 0
+            && db.Execute("UPDATE Worlds SET Id = @Id, Name = @FullName, IsAlive = @IsAlive, State = CAST(@State AS TEXT) WHERE PlayerId = @PlayerId", row) == 0)
         {
-            call.Db.Execute("INSERT INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, CAST(@State AS TEXT))", row);
+            db.Execute("INSERT INTO Worlds VALUES (@PlayerId, @Id, @FullName, @IsAlive, CAST(@State AS TEXT))", row);
         }
     }
 
@@ -122,6 +130,7 @@ public sealed class Worlds(HostServices host)
 
     internal static void FillUserData(PlayerCall call, ApiUserDataResponse data)
     {
+        call.Db.WriteNow(Record(call.Player.Id));
         var (id, name) = call.Db.First<(string?, string?)>(
             "SELECT Id, Name FROM Worlds WHERE PlayerId = @Id AND IsAlive", new { call.Player.Id });
         data.CurrentWorldId = id ?? "";
@@ -134,6 +143,12 @@ public sealed class Worlds(HostServices host)
         {
             feature.Ended(call, life);
         }
+    }
+
+    private static bool WasAlive(PlayerCall call, Life life)
+    {
+        call.Db.WriteNow(Record(call.Player.Id));
+        return call.Db.Any("SELECT 1 FROM Worlds WHERE Id = @Id AND IsAlive", new { life.Id });
     }
 
     private static byte[] Encode(Life life)

@@ -20,6 +20,7 @@ internal sealed class Database : IAsyncDisposable
     private readonly Statements _statements;
     private readonly Checkpoints _checkpoints;
     private readonly Writes _writes = new();
+    private readonly LaterWrites _later = new();
     private readonly Queue<ITurn> _waiting = [];
     private readonly Thread _worker;
     private readonly TaskCompletionSource _closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -169,6 +170,7 @@ internal sealed class Database : IAsyncDisposable
         }
 
         CloseReaders();
+        _later.Dispose();
         _checkpoints.Dispose();
         _statements.Dispose();
         _connection.Dispose();
@@ -212,14 +214,23 @@ internal sealed class Database : IAsyncDisposable
                     _statements.Execute(transaction, "SAVEPOINT turn", null);
                     var turn = batch[next];
                     ran.Add(turn);
-                    var ok = turn.Run(new Db(_statements, transaction, _writes));
+                    var ok = turn.Run(new Db(_statements, transaction, _writes, _later));
                     returned += ok ? 1 : 0;
                     _statements.Execute(transaction, ok ? "RELEASE turn" : "ROLLBACK TO turn", null);
+                    if (ok)
+                    {
+                        _later.TurnReturned();
+                    }
+                    else
+                    {
+                        _later.TurnUndone();
+                    }
                 }
 
                 // When all were undone, so is the transaction, which then leaves the file as it was.
                 if (returned > 0)
                 {
+                    _later.WriteAll();
                     transaction.Commit();
                     _writes.Stored();
                     _checkpoints.Committed();
@@ -227,11 +238,13 @@ internal sealed class Database : IAsyncDisposable
                 else
                 {
                     _writes.Undone();
+                    _later.Forget();
                 }
             }
             catch (Exception error)
             {
                 _writes.Undone();
+                _later.Forget();
                 ran.ForEach(turn => turn.Lost(error));
 
                 // The one that was under way when it broke is lost with it; one that had yet to begin tries again.

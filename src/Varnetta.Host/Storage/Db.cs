@@ -12,13 +12,15 @@ public sealed class Db
     private readonly Statements _statements;
     private readonly SqliteTransaction _transaction;
     private readonly Writes? _writes;
+    private readonly LaterWrites? _later;
     private readonly List<Action> _afterCommit = [];
 
-    internal Db(Statements statements, SqliteTransaction transaction, Writes? writes = null)
+    internal Db(Statements statements, SqliteTransaction transaction, Writes? writes = null, LaterWrites? later = null)
     {
         _statements = statements;
         _transaction = transaction;
         _writes = writes;
+        _later = later;
     }
 
     /// <summary>For a read ahead of the queue: how many commits its snapshot holds at least.</summary>
@@ -53,6 +55,24 @@ public sealed class Db
 
     /// <summary>Whether a record that a read ahead found is still as stored: false when unsure, and outside the queue.</summary>
     internal bool IsUnchangedSince(string record, long commits) => _writes?.IsUnchangedSince(record, commits) ?? false;
+
+    /// <summary>
+    /// Stores a value that costs more to make than to store once this turn has returned, in this transaction. Whatever
+    /// reads the record must call <see cref="WriteNow"/> first. Outside the queue it is made and stored at once.
+    /// </summary>
+    internal void WriteLater(string record, Func<byte[]> make, Action<Db, byte[]> store)
+    {
+        if (_later is null)
+        {
+            store(this, make());
+            return;
+        }
+
+        _later.Ask(record, make, value => store(this, value));
+    }
+
+    /// <summary>Stores what waits to be written for the record, before it is read.</summary>
+    internal void WriteNow(string record) => _later?.WriteNow(record);
 
     /// <summary>For a change in memory that must not happen unless the transaction is stored.</summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
