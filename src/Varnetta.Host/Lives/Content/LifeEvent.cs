@@ -43,6 +43,9 @@ public sealed record Outcome(string Say, Condition If, IReadOnlyList<Effect> Eff
     /// <summary>The effects as they are written: outcomes that share them are tellings of one result.</summary>
     public string Result { get; init; } = "";
 
+    /// <summary>The longest part of the telling that no placeholder changes, by which a diary shows that it was told.</summary>
+    public string FixedWords { get; } = Wording.LongestFixedPart(Say);
+
     // Loops rather than lambdas: every tile of every reply asks these, and a lambda that holds the moment is made anew each time.
     public bool IsPossible(Moment moment)
     {

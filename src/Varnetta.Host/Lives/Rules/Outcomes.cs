@@ -56,13 +56,23 @@ internal static class Outcomes
 
         return odds;
 
-        double Fresh(Outcome outcome) => outcome.Odds(moment) * (HasBeenTold(moment.Life, outcome.Say) ? 0.02 : 1);
+        double Fresh(Outcome outcome) => outcome.Odds(moment) * (HasBeenTold(moment.Life, outcome.FixedWords) ? 0.02 : 1);
     }
 
     // The same line about somebody else is still the same line.
-    private static bool HasBeenTold(Life life, string say)
+    private static bool HasBeenTold(Life life, string words)
     {
-        var words = Wording.LongestFixedPart(say);
-        return life.Diary.Exists(year => year.Exists(line => line.Contains(words, StringComparison.Ordinal)));
+        foreach (var year in life.Diary)
+        {
+            foreach (var line in year)
+            {
+                if (line.Contains(words, StringComparison.Ordinal))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 }
