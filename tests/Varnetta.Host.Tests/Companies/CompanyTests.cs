@@ -24,6 +24,20 @@ public sealed class CompanyTests : AdultBench
         }
     }
 
+    /// <summary>A reply's tiles are read once its change is stored: the last company that may be founded closes the tile.</summary>
+    [Fact]
+    public async Task The_reply_to_a_founding_counts_the_company_that_it_founded()
+    {
+        // As many as one life may own.
+        string[] names = ["یکم", "دوم", "سوم", "چهارم", "پنجم", "ششم"];
+        foreach (var (index, name) in names.Index())
+        {
+            var reply = await Player.CallAsync<ApiCreateNewCompanyResponse>(Routes.CompanyCreateNew, Founding($"کارگاه {name}"));
+            var tile = Array.Find(reply.World!.Actions!, icon => icon.ActionType == ActionType.NewCompany);
+            Assert.Equal(index == names.Length - 1, tile!.Disabled);
+        }
+    }
+
     [Fact]
     public async Task Residents_fill_the_store_over_time_and_dissolving_pays_out_the_profit()
     {
