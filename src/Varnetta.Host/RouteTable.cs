@@ -14,6 +14,7 @@ public sealed class RouteTable(HostServices host)
     private readonly Dictionary<string, (string Method, RequestDelegate Serve)> _routes = [];
     private readonly Dictionary<string, Type> _requestTypes = [];
     private readonly HashSet<string> _readingLifeAhead = [];
+    private readonly HashSet<string> _readingPagesAhead = [];
 
     public IReadOnlyCollection<string> Paths => _routes.Keys;
 
@@ -53,6 +54,9 @@ public sealed class RouteTable(HostServices host)
     /// <summary>Routes whose handlers read the caller's life: it is decoded before their transaction, outside the queue.</summary>
     public void ReadLifeAhead(params IEnumerable<string> paths) => _readingLifeAhead.UnionWith(paths);
 
+    /// <summary>Routes among those whose life is read ahead that need the pages it offers too.</summary>
+    public void ReadPagesAhead(params IEnumerable<string> paths) => _readingPagesAhead.UnionWith(paths);
+
     /// <summary>Plain HTTP, without token or transaction. A path of one segment and a slash takes everything below it.</summary>
     public void MapRaw(string method, string path, RequestDelegate serve) => _routes.Add(path, (method, serve));
 
@@ -86,8 +90,9 @@ public sealed class RouteTable(HostServices host)
     private Task<T> AsCallerAsync<T>(HttpContext http, Func<PlayerCall, T> handler)
     {
         var (device, token) = (http.DeviceId(), http.Token());
-        var preRead = _readingLifeAhead.Contains(http.Request.Path.Value?[1..] ?? "")
-            ? host.ReadAhead(db => Worlds.ReadAhead(db, device, token))
+        var path = http.Request.Path.Value?[1..] ?? "";
+        var preRead = _readingLifeAhead.Contains(path)
+            ? host.ReadAhead(db => Worlds.ReadAhead(db, device, token, withPages: _readingPagesAhead.Contains(path)))
             : null;
         return host.TransactAsync(
             call =>

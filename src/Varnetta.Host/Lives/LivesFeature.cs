@@ -38,6 +38,7 @@ internal sealed class LivesFeature(HostServices host) : Feature
         routes.ReadLifeAhead(
             Routes.AgeWorld, Routes.AgeWorldWithVideo, Routes.AgeWorldWithNoTimeCard, Routes.DoServerAction, Routes.DoServerEventAction,
             Routes.TradeInventory, Routes.ReadWorldData);
+        routes.ReadPagesAhead(Routes.DoServerEventAction);
 
         // No screen sends these three. Lives set no tests, and the wheel has no prizes.
         routes.Map<ApiTakeTestPayload, ApiTakeTestResponse>(

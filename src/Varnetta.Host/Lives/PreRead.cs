@@ -1,4 +1,5 @@
 using Varnetta.Host.Storage;
+using Varnetta.Protocol;
 
 namespace Varnetta.Host.Lives;
 
@@ -7,6 +8,12 @@ namespace Varnetta.Host.Lives;
 internal sealed class PreRead(string playerId, byte[] state, Life life, long commits)
 {
     private bool _taken;
+
+    /// <summary>The pages that the life offered as read, for a route that asks to have them read ahead too.</summary>
+    public List<(Building Building, int Number)>? Pages { get; init; }
+
+    /// <summary>The pages read ahead, when the life is the one read ahead, as taken and not yet changed.</summary>
+    public List<(Building Building, int Number)>? PagesOf(Life taken) => _taken && ReferenceEquals(taken, life) ? Pages : null;
 
     /// <summary>The decoded life, once, when the queue has not changed it since it was read; null otherwise.</summary>
     public Life? TakeIfUnchanged(Db db, string holder) =>

@@ -58,10 +58,30 @@ public sealed class Worlds(HostServices host)
     }
 
     /// <summary>The life of the token's holder as last stored, decoded outside the transactions, where every core can help.</summary>
-    internal static PreRead? ReadAhead(Db db, string deviceId, string token) =>
-        Tokens.Holder(db, deviceId, token).PlayerId is { } playerId && db.First<byte[]>(ReadState, new { playerId }) is { } state
-            ? new PreRead(playerId, state, Parse(state), db.SnapshotCommits)
-            : null;
+    /// <param name="withPages">Also the pages that it offers, which a popup's answer compares with those that it leaves.</param>
+    internal static PreRead? ReadAhead(Db db, string deviceId, string token, bool withPages)
+    {
+        if (Tokens.Holder(db, deviceId, token).PlayerId is not { } playerId || db.First<byte[]>(ReadState, new { playerId }) is not { } state)
+        {
+            return null;
+        }
+
+        var life = Parse(state);
+        List<(Building, int)>? pages = null;
+        if (withPages)
+        {
+            // As the transaction will find it. Neither step draws on chance, and the queue's own may not be shared.
+            var moment = new Moment(life, LifeContent.BuiltIn, new NoChance());
+            Stories.DropRewritten(moment);
+            pages = [.. Town.PagesOf(moment)];
+        }
+
+        return new PreRead(playerId, state, life, db.SnapshotCommits) { Pages = pages };
+    }
+
+    /// <summary>The pages that the moment's life offers, read ahead if they were.</summary>
+    internal static List<(Building Building, int Number)> PagesOf(Call call, Moment moment) =>
+        call.PreRead?.PagesOf(moment.Life) ?? [.. Town.PagesOf(moment)];
 
     /// <summary>The caller's life, living or dead. Refuses an id that names any other.</summary>
     public static Moment Read(PlayerCall call, string? worldId) =>

@@ -32,7 +32,7 @@ internal sealed class ChoiceCalls(Worlds worlds)
     {
         // The notice of a death is the one popup that the dead can still answer.
         var moment = Worlds.Read(call, request.Id);
-        var (life, pagesBefore) = (moment.Life, Town.PagesOf(moment).ToList());
+        var (life, pagesBefore) = (moment.Life, Worlds.PagesOf(call, moment));
         Refusal.Unless(life.Popups.Count > 0 && request.ServerNotificationIndex == life.PopupsAnswered);
         Refusal.Unless(request.Option < (life.Popups[0].Options?.Length ?? 1));
 
