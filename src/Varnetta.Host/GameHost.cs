@@ -18,12 +18,12 @@ public sealed class GameHost : IAsyncDisposable
     private readonly Database _database;
     private WebApplication? _server;
 
-    private GameHost(HostSettings settings, TimeProvider time, Random chance, ILoggerFactory logs, ArtLibrary art)
+    private GameHost(HostSettings settings, TimeProvider time, (Random Own, Random Seeds) chance, ILoggerFactory logs, ArtLibrary art)
     {
         Directory.CreateDirectory(settings.DataDirectory);
         _certificate = Certificates.Load(settings, time.GetUtcNow());
         _database = new Database(Path.Combine(settings.DataDirectory, DatabaseFile));
-        Services = new HostServices(_database, chance)
+        Services = new HostServices(_database, chance.Own, chance.Seeds)
         {
             Settings = settings,
             Time = time,
@@ -44,8 +44,9 @@ public sealed class GameHost : IAsyncDisposable
     /// <summary>Completes when the host is listening.</summary>
     public static Task<GameHost> StartAsync(HostSettings settings, TimeProvider time, Random chance, ILoggerFactory logs, ArtLibrary art)
     {
-        // A generator is not thread-safe and the caller may go on using theirs, so it only seeds ours.
-        var ownChance = new Random(chance.Next());
+        // A generator is not thread-safe and the caller may go on using theirs, so it only seeds ours: one for the queue,
+        // and one that seeds work beside it.
+        var ownChance = (new Random(chance.Next()), new Random(chance.Next()));
         return Task.Run(async () =>
         {
             var host = new GameHost(settings, time, ownChance, logs, art);

@@ -10,11 +10,13 @@ public sealed class HostServices
 {
     private readonly Database _database;
     private readonly Random _chance;
+    private readonly Random _seeds;
 
-    internal HostServices(Database database, Random chance)
+    internal HostServices(Database database, Random chance, Random seeds)
     {
         _database = database;
         _chance = chance;
+        _seeds = seeds;
     }
 
     public required HostSettings Settings { get; init; }
@@ -57,6 +59,15 @@ public sealed class HostServices
 
     /// <summary>Reads what a request will need from the last stored state, beside the transactions rather than among them.</summary>
     internal T? ReadAhead<T>(Func<Db, T> read) => _database.ReadAhead(read);
+
+    /// <summary>A source of chance for work beside the queue, where the queue's own may not be shared.</summary>
+    internal Random ChanceOfItsOwn()
+    {
+        lock (_seeds)
+        {
+            return new Random(_seeds.Next());
+        }
+    }
 
     private Call NewCall(Db db, PreRead? preRead) => new(db, Time.GetUtcNow().UtcDateTime, _chance, Settings) { PreRead = preRead };
 

@@ -15,6 +15,7 @@ public sealed class RouteTable(HostServices host)
     private readonly Dictionary<string, Type> _requestTypes = [];
     private readonly HashSet<string> _readingLifeAhead = [];
     private readonly HashSet<string> _readingPagesAhead = [];
+    private readonly Dictionary<string, Func<Moment, object?, bool>> _rulesAhead = [];
 
     public IReadOnlyCollection<string> Paths => _routes.Keys;
 
@@ -23,7 +24,7 @@ public sealed class RouteTable(HostServices host)
 
     /// <summary>A call with a request and a reply.</summary>
     public void Map<TRequest, TReply>(string path, Func<PlayerCall, TRequest, TReply> handler) =>
-        MapBody<TRequest>(path, async (http, request) => await http.ReplyAsync(await AsCallerAsync(http, call => handler(call, request))));
+        MapBody<TRequest>(path, async (http, request) => await http.ReplyAsync(await AsCallerAsync(http, call => handler(call, request), request)));
 
     /// <summary>A call without a request body.</summary>
     public void Map<TReply>(string path, Func<PlayerCall, TReply> handler) =>
@@ -57,6 +58,14 @@ public sealed class RouteTable(HostServices host)
     /// <summary>Routes among those whose life is read ahead that need the pages it offers too.</summary>
     public void ReadPagesAhead(params IEnumerable<string> paths) => _readingPagesAhead.UnionWith(paths);
 
+    /// <summary>
+    /// A route among those whose life is read ahead whose rules run ahead too, on a copy of that life and with a chance of
+    /// their own, where every core can help; see <see cref="Worlds.Live"/>. They say whether the handler would run them on
+    /// the life as read, and run them if so.
+    /// </summary>
+    public void RunRulesAhead<TRequest>(string path, Func<Moment, TRequest, bool> rules) =>
+        _rulesAhead.Add(path, (moment, request) => request is TRequest body && rules(moment, body));
+
     /// <summary>Plain HTTP, without token or transaction. A path of one segment and a slash takes everything below it.</summary>
     public void MapRaw(string method, string path, RequestDelegate serve) => _routes.Add(path, (method, serve));
 
@@ -87,12 +96,14 @@ public sealed class RouteTable(HostServices host)
         return true;
     });
 
-    private Task<T> AsCallerAsync<T>(HttpContext http, Func<PlayerCall, T> handler)
+    private Task<T> AsCallerAsync<T>(HttpContext http, Func<PlayerCall, T> handler, object? request = null)
     {
         var (device, token) = (http.DeviceId(), http.Token());
         var path = http.Request.Path.Value?[1..] ?? "";
+        var rules = _rulesAhead.GetValueOrDefault(path) is { } ahead ? (Func<Moment, bool>)(moment => ahead(moment, request)) : null;
         var preRead = _readingLifeAhead.Contains(path)
-            ? host.ReadAhead(db => Worlds.ReadAhead(db, device, token, withPages: _readingPagesAhead.Contains(path)))
+            ? host.ReadAhead(db => Worlds.ReadAhead(
+                db, device, token, withPages: _readingPagesAhead.Contains(path), rules is null ? null : (rules, host.ChanceOfItsOwn())))
             : null;
         return host.TransactAsync(
             call =>

@@ -39,6 +39,10 @@ internal sealed class LivesFeature(HostServices host) : Feature
             Routes.AgeWorld, Routes.AgeWorldWithVideo, Routes.AgeWorldWithNoTimeCard, Routes.DoServerAction, Routes.DoServerEventAction,
             Routes.TradeInventory, Routes.ReadWorldData);
         routes.ReadPagesAhead(Routes.DoServerEventAction);
+        routes.RunRulesAhead<ApiAgeWorldPayload>(Routes.AgeWorld, YearCalls.PassAhead);
+        routes.RunRulesAhead<ApiAgeWorldWithVideoPayload>(Routes.AgeWorldWithVideo, YearCalls.PassAhead);
+        routes.RunRulesAhead<ApiAgeWorldPayload>(Routes.AgeWorldWithNoTimeCard, YearCalls.PassAhead);
+        routes.RunRulesAhead<ApiDoServerEventActionPayload>(Routes.DoServerEventAction, ChoiceCalls.AnswerAhead);
 
         // No screen sends these three. Lives set no tests, and the wheel has no prizes.
         routes.Map<ApiTakeTestPayload, ApiTakeTestResponse>(

@@ -8,12 +8,28 @@ namespace Varnetta.Host.Lives;
 internal sealed class PreRead(string playerId, byte[] state, Life life, long commits)
 {
     private bool _taken;
+    private bool _lived;
 
     /// <summary>The pages that the life offered as read, for a route that asks to have them read ahead too.</summary>
     public List<(Building Building, int Number)>? Pages { get; init; }
 
+    /// <summary>The life that the route's rules left, run ahead on a copy of the life as read; null if they did not run.</summary>
+    public Life? Lived { get; init; }
+
     /// <summary>The pages read ahead, when the life is the one read ahead, as taken and not yet changed.</summary>
     public List<(Building Building, int Number)>? PagesOf(Life taken) => _taken && ReferenceEquals(taken, life) ? Pages : null;
+
+    /// <summary>The life that the rules left, once, when the life is the one read ahead, as taken and not yet changed.</summary>
+    public Life? LivedFrom(Life taken)
+    {
+        if (!_taken || !ReferenceEquals(taken, life) || _lived)
+        {
+            return null;
+        }
+
+        _lived = true;
+        return Lived;
+    }
 
     /// <summary>The decoded life, once, when the queue has not changed it since it was read; null otherwise.</summary>
     public Life? TakeIfUnchanged(Db db, string holder) =>

@@ -59,7 +59,8 @@ public sealed class Worlds(HostServices host)
 
     /// <summary>The life of the token's holder as last stored, decoded outside the transactions, where every core can help.</summary>
     /// <param name="withPages">Also the pages that it offers, which a popup's answer compares with those that it leaves.</param>
-    internal static PreRead? ReadAhead(Db db, string deviceId, string token, bool withPages)
+    /// <param name="rules">Also the life that the route's rules leave, run on a copy of it with the chance given.</param>
+    internal static PreRead? ReadAhead(Db db, string deviceId, string token, bool withPages, (Func<Moment, bool> Run, Random Chance)? rules)
     {
         if (Tokens.Holder(db, deviceId, token).PlayerId is not { } playerId || db.First<byte[]>(ReadState, new { playerId }) is not { } state)
         {
@@ -76,7 +77,38 @@ public sealed class Worlds(HostServices host)
             pages = [.. Town.PagesOf(moment)];
         }
 
-        return new PreRead(playerId, state, life, db.SnapshotCommits) { Pages = pages };
+        return new PreRead(playerId, state, life, db.SnapshotCommits) { Pages = pages, Lived = rules is { } ahead ? Live(state, ahead.Run, ahead.Chance) : null };
+    }
+
+    /// <summary>
+    /// Runs rules on the moment's own life, or takes the life that they left ahead of the queue when the moment's life is
+    /// the one read ahead. Call it before anything changes that life, so that both start from the same.
+    /// </summary>
+    internal static Moment Live(Call call, Moment moment, Action<Moment> rules)
+    {
+        if (call.PreRead?.LivedFrom(moment.Life) is { } lived)
+        {
+            return moment with { Life = lived };
+        }
+
+        rules(moment);
+        return moment;
+    }
+
+    private static Life? Live(byte[] state, Func<Moment, bool> rules, Random chance)
+    {
+        // A copy of its own, since the transaction checks the life as read before it takes the one that the rules leave.
+        var moment = new Moment(Parse(state), LifeContent.BuiltIn, chance);
+        Stories.DropRewritten(moment);
+        try
+        {
+            return rules(moment) ? moment.Life : null;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // The transaction runs them again, and meets the same failure where it can answer for it.
+            return null;
+        }
     }
 
     /// <summary>The pages that the moment's life offers, read ahead if they were.</summary>

@@ -32,22 +32,37 @@ internal sealed class ChoiceCalls(Worlds worlds)
     {
         // The notice of a death is the one popup that the dead can still answer.
         var moment = Worlds.Read(call, request.Id);
-        var (life, pagesBefore) = (moment.Life, Worlds.PagesOf(call, moment));
-        Refusal.Unless(life.Popups.Count > 0 && request.ServerNotificationIndex == life.PopupsAnswered);
-        Refusal.Unless(request.Option < (life.Popups[0].Options?.Length ?? 1));
-
-        var option = Stories.OptionAt(moment, request.Option);
-        Refusal.Unless(life.Money >= (option?.Cost ?? 0));
-        if (option?.Item is { } item)
+        var pagesBefore = Worlds.PagesOf(call, moment);
+        Refusal.Unless(IsAnswerable(moment, request), "not an answer that the front popup takes");
+        if (Stories.OptionAt(moment, request.Option)?.Item is { } item)
         {
             call.Inventory.Spend(item.Type, item.Quantity);
         }
 
-        Stories.Answer(moment, request.Option);
+        moment = Worlds.Live(call, moment, answered => Stories.Answer(answered, request.Option));
         var reply = new ApiDoServerEventActionResponse { world = worlds.SaveAndShow(call, moment) };
         call.Finally(() => reply.CloseActionsDialog = HasLostPages(pagesBefore, moment));
         return reply;
     }
+
+    /// <summary>What an answer does to the life itself, when it would: it runs ahead of the queue, see <see cref="RouteTable.RunRulesAhead"/>.</summary>
+    public static bool AnswerAhead(Moment moment, ApiDoServerEventActionPayload request)
+    {
+        if (!IsAnswerable(moment, request))
+        {
+            return false;
+        }
+
+        Stories.Answer(moment, request.Option);
+        return true;
+    }
+
+    /// <summary>Whether the request names the front popup and one of its buttons, and the life can pay for that button.</summary>
+    private static bool IsAnswerable(Moment moment, ApiDoServerEventActionPayload request) =>
+        moment.Life is { Popups.Count: > 0 } life
+        && request.ServerNotificationIndex == life.PopupsAnswered
+        && request.Option < (life.Popups[0].Options?.Length ?? 1)
+        && life.Money >= (Stories.OptionAt(moment, request.Option)?.Cost ?? 0);
 
     /// <summary>After an arrest, a divorce or a death the page on show may be one that no longer exists. It reads only the moment.</summary>
     private static bool HasLostPages(List<(Building, int)> before, Moment moment) => before.Except(Town.PagesOf(moment)).Any();

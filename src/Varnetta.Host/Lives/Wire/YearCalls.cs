@@ -27,11 +27,23 @@ internal sealed class YearCalls(Worlds worlds)
         return Pass(call, Worlds.Open(call, request.Id));
     }
 
+    /// <summary>What a year does to the life itself, when it would: it runs ahead of the queue, see <see cref="RouteTable.RunRulesAhead"/>.</summary>
+    public static bool PassAhead(Moment moment, object _)
+    {
+        if (moment.Life is not { IsAlive: true, Popups.Count: 0 })
+        {
+            return false;
+        }
+
+        Years.Pass(moment);
+        return true;
+    }
+
     private ApiAgeWorldResponse Pass(PlayerCall call, Moment moment)
     {
+        Refusal.Unless(moment.Life.Popups.Count == 0, "a popup waits for its answer");
+        moment = Worlds.Live(call, moment, Years.Pass);
         var life = moment.Life;
-        Refusal.Unless(life.Popups.Count == 0, "a popup waits for its answer");
-        Years.Pass(moment);
         (life.WaitBegan, life.Wait) = (call.Now, call.Settings.YearWait);
         foreach (var feature in worlds.Features.Where(_ => life.IsAlive))
         {
