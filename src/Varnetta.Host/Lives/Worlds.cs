@@ -77,7 +77,7 @@ public sealed class Worlds(HostServices host)
             pages = [.. Town.PagesOf(moment)];
         }
 
-        return new PreRead(playerId, state, life, db.SnapshotCommits) { Pages = pages, Lived = rules is { } ahead ? Live(state, ahead.Run, ahead.Chance) : null };
+        return new PreRead(playerId, state, life, db.SnapshotCommits) { Pages = pages, Lived = rules is { } ahead ? Live(state, life, ahead.Run, ahead.Chance) : null };
     }
 
     /// <summary>
@@ -95,10 +95,10 @@ public sealed class Worlds(HostServices host)
         return moment;
     }
 
-    private static Life? Live(byte[] state, Func<Moment, bool> rules, Random chance)
+    private static Life? Live(byte[] state, Life read, Func<Moment, bool> rules, Random chance)
     {
         // A copy of its own, since the transaction checks the life as read before it takes the one that the rules leave.
-        var moment = new Moment(Parse(state), LifeContent.BuiltIn, chance);
+        var moment = new Moment(DiaryPages.CopyOf(read.Diary, () => Parse(state)), LifeContent.BuiltIn, chance);
         Stories.DropRewritten(moment);
         try
         {

@@ -8,7 +8,10 @@ public sealed class StoredLifeTests
 {
     private static readonly JsonSerializerOptions Stored = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, IgnoreReadOnlyProperties = true };
 
-    /// <summary>A save writes the diary's pages as they were read, so a page that has changed since must be written anew.</summary>
+    /// <summary>
+    /// A save writes the diary's pages as they were read, so a page that has changed since must be written anew, in the life
+    /// read and in a copy of it.
+    /// </summary>
     [Fact]
     public void A_life_read_and_changed_is_stored_as_one_that_was_never_read()
     {
@@ -24,6 +27,18 @@ public sealed class StoredLifeTests
 
                 var (kept, text) = (moment.Life, JsonSerializer.Serialize(moment.Life, Stored));
                 var read = JsonSerializer.Deserialize<Life>(text, Stored)!;
+                Assert.Equal(text, JsonSerializer.Serialize(read, Stored));
+
+                // A copy decoded beside it takes its pages from it, and what either writes stays its own.
+                var (twin, fresh) = (DiaryPages.CopyOf(read.Diary, () => JsonSerializer.Deserialize<Life>(text, Stored)!), JsonSerializer.Deserialize<Life>(text, Stored)!);
+                Assert.Equal(text, JsonSerializer.Serialize(twin, Stored));
+                foreach (var life in new[] { twin, fresh })
+                {
+                    life.Write("خطی که تنها رونوشت دارد");
+                    life.Diary.Add(["سالی در رونوشت"]);
+                }
+
+                Assert.Equal(JsonSerializer.Serialize(fresh, Stored), JsonSerializer.Serialize(twin, Stored));
                 Assert.Equal(text, JsonSerializer.Serialize(read, Stored));
 
                 var copy = JsonSerializer.Deserialize<Life>(text, Stored)!;

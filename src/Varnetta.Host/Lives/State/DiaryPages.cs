@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -9,8 +9,16 @@ namespace Varnetta.Host.Lives;
 /// last, so a page read from the store keeps the text that it was read from, and a save writes that text again instead of
 /// encoding every line of a long life inside the transaction. A page that has gained a line is encoded anew.
 /// </summary>
-internal sealed class DiaryPages : JsonConverter<List<List<string>>>
+public sealed class DiaryPages : JsonConverter<List<List<string>>>
 {
+    // A page's text is its lines as they stand between their quotes, which is how the writer wrote them: kept per thread.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? _page;
+
+    // While a copy of a life is decoded, the diary that it copies; see CopyOf.
+    [ThreadStatic]
+    private static List<List<string>>? _copying;
+
     public override List<List<string>> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         if (reader.TokenType != JsonTokenType.StartArray)
@@ -18,26 +26,77 @@ internal sealed class DiaryPages : JsonConverter<List<List<string>>>
             throw new JsonException("A diary is a list of pages.");
         }
 
+        if (_copying is { } original)
+        {
+            reader.Skip();
+            return Copy(original);
+        }
+
         var diary = new StoredDiary();
+        var text = _page ??= new ArrayBufferWriter<byte>(4096);
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            using var page = JsonDocument.ParseValue(ref reader);
-            if (page.RootElement.ValueKind != JsonValueKind.Array)
+            if (reader.TokenType != JsonTokenType.StartArray)
             {
                 throw new JsonException("A diary's page is a list of lines.");
             }
 
-            var lines = new List<string>(page.RootElement.GetArrayLength());
-            foreach (var line in page.RootElement.EnumerateArray())
+            text.ResetWrittenCount();
+            text.Write("["u8);
+            List<string> lines = [];
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             {
-                lines.Add(line.GetString() ?? throw new JsonException("A diary's line is a text."));
+                if (reader.TokenType != JsonTokenType.String)
+                {
+                    throw new JsonException("A diary's line is a text.");
+                }
+
+                lines.Add(reader.GetString()!);
+                text.Write(lines.Count == 1 ? "\""u8 : ",\""u8);
+                text.Write(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan);
+                text.Write("\""u8);
             }
 
+            text.Write("]"u8);
             diary.Add(lines);
-            diary.Read.Add(new(lines, lines.Count, JsonMarshal.GetRawUtf8Value(page.RootElement).ToArray()));
+            diary.Read.Add(new(lines, lines.Count, text.WrittenSpan.ToArray()));
         }
 
         return diary;
+    }
+
+    /// <summary>
+    /// A life decoded again as a copy of one already decoded from the same state: its diary is not read a second time but
+    /// copied from the first, page by page, and keeps the text of each page as read.
+    /// </summary>
+    public static T CopyOf<T>(List<List<string>> diary, Func<T> decode)
+    {
+        _copying = diary;
+        try
+        {
+            return decode();
+        }
+        finally
+        {
+            _copying = null;
+        }
+    }
+
+    private static StoredDiary Copy(List<List<string>> original)
+    {
+        var copy = new StoredDiary();
+        for (var year = 0; year < original.Count; year++)
+        {
+            var lines = new List<string>(original[year]);
+            copy.Add(lines);
+            if (original is StoredDiary { Read: var read } && year < read.Count)
+            {
+                // A page that has changed since it was read is encoded anew in the copy too.
+                copy.Read.Add(read[year].IsStill(original[year]) ? read[year] with { Lines = lines } : new(lines, -1, []));
+            }
+        }
+
+        return copy;
     }
 
     public override void Write(Utf8JsonWriter writer, List<List<string>> diary, JsonSerializerOptions options)
