@@ -42,7 +42,7 @@ internal static class HostLoad
         report.RowAbove("  all cores against one", all.Years / one.Years, 2, "x");
         report.Note($"Capacity: {Saturating} players ask for their next year as soon as they have answered the last one's popups, for {Counted.TotalSeconds:F0} s.");
         report.Note("They run in a process of their own that collects garbage with every core, as players' own machines would: with");
-        report.Note("one heap, as this one has for the frames, they were the bottleneck.");
+        report.Note("one heap, as this one has for the frames, they were the bottleneck. Every player reads only what it needs of a reply.");
     }
 
     /// <summary>Years a second that a host answers when it is never idle, on the given processors or on all.</summary>

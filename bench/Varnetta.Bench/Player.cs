@@ -1,3 +1,5 @@
+using MessagePack;
+
 namespace Varnetta.Bench;
 
 /// <summary>One player on a connection of their own, who speaks the protocol and has no screens. A refusal is an exception.</summary>
@@ -10,13 +12,17 @@ internal sealed class Player(Uri address, string pin) : IDisposable
     };
 
     private string? _worldId;
-    private ClientWorld? _world;
+    private Glance? _world;
     private byte[]? _unread;
+
+    // The last reply that carried a world, for the diary, which only some sections read.
+    private byte[]? _last;
 
     public bool IsAlive => _world!.IsAlive;
 
     /// <summary>Every line of the life's diary so far.</summary>
-    public IEnumerable<string> DiaryLines => (_world!.Diary ?? []).SelectMany(year => year.Split('\n'));
+    public IEnumerable<string> DiaryLines =>
+        (_last is null ? [] : Codec.Decode<WorldReply>(_last)!.World?.Diary ?? []).SelectMany(year => year.Split('\n'));
 
     public async Task Register(int seed)
     {
@@ -39,7 +45,7 @@ internal sealed class Player(Uri address, string pin) : IDisposable
             RaceId = character.Race_ID,
             Cards = [],
         });
-        (_worldId, _world) = (reply.Id, reply.World);
+        (_worldId, _world, _last) = (reply.Id, new Glance { IsAlive = true, Money = reply.World!.Money, Notifications = reply.World.Notifications }, null);
     }
 
     /// <summary>The milliseconds from asking for a year to the last byte of the reply.</summary>
@@ -54,7 +60,11 @@ internal sealed class Player(Uri address, string pin) : IDisposable
     public async Task AnswerPopups(Random? whim = null)
     {
         // Decoded only now, since real players do not take the host's cores for it while others are waiting.
-        (_world, _unread) = (_unread is null ? _world : Codec.Decode<ApiAgeWorldResponse>(_unread)!.World, null);
+        if (_unread is not null)
+        {
+            (_world, _last, _unread) = (Codec.Decode<GlanceReply>(_unread)!.World, _unread, null);
+        }
+
         while (_world!.Notifications is [var popup, ..])
         {
             var request = new ApiDoServerEventActionPayload
@@ -63,7 +73,8 @@ internal sealed class Player(Uri address, string pin) : IDisposable
                 ServerNotificationIndex = popup.ActionIndex,
                 Option = (byte)(whim is null ? Journeys.FreeOption(popup) : AnyAffordable(popup, whim)),
             };
-            _world = (await Call<ApiDoServerEventActionResponse>(Routes.DoServerEventAction, request)).world;
+            _last = await Send(Routes.DoServerEventAction, request);
+            _world = Codec.Decode<GlanceReply>(_last)!.World;
         }
     }
 
@@ -86,4 +97,32 @@ internal sealed class Player(Uri address, string pin) : IDisposable
         using var reply = await _http.PostAsync(route, new ByteArrayContent(request is null ? [] : Codec.Encode(request)));
         return await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
     }
+}
+
+/// <summary>
+/// What a player reads of a reply to go on: whether the life goes on, its money and its popups. A player's own machine
+/// decodes the rest, but here it would take cores from the host that is measured.
+/// </summary>
+[MessagePackObject]
+public sealed class GlanceReply
+{
+    [Key(0)] public Glance? World { get; set; }
+}
+
+/// <inheritdoc cref="GlanceReply"/>
+[MessagePackObject]
+public sealed class Glance
+{
+    [Key(2)] public bool IsAlive { get; set; }
+
+    [Key(9)] public long Money { get; set; }
+
+    [Key(15)] public ClientNotification[]? Notifications { get; set; }
+}
+
+/// <summary>A reply whose world comes first, as both a year's and an answer's do.</summary>
+[MessagePackObject]
+public sealed class WorldReply
+{
+    [Key(0)] public ClientWorld? World { get; set; }
 }
