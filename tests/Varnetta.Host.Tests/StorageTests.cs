@@ -94,13 +94,15 @@ public sealed class StorageTests
     }
 
     /// <summary>
-    /// A life is decoded before its request's turn; a change stored in between must win over that copy, whether it was
-    /// committed before the turn or waits for the same commit.
+    /// A life is decoded before its request's turn, with its caller; a change stored in between must win over what was
+    /// read, whether it was committed before the turn or waits for the same commit.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_life_read_ahead_of_a_change_is_not_used(bool inTheSameCommit)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public async Task What_is_read_ahead_of_a_change_is_not_used(bool inTheSameCommit, bool toTheToken)
     {
         await using var host = await TestHost.StartAsync();
         var player = await host.RegisterAsync();
@@ -119,18 +121,35 @@ public sealed class StorageTests
         held.Wait(inTheSameCommit ? TimeSpan.FromSeconds(30) : TimeSpan.Zero);
         var change = host.TransactAsync(call =>
         {
-            var caller = call.As(call.Players.Get(player.Id));
-            var moment = Worlds.Open(caller, life.Id);
-            moment.Life.Money = 777_000_000_000;
-            Worlds.SaveUnseen(caller, moment.Life);
+            if (toTheToken)
+            {
+                call.Db.Execute("UPDATE TemporaryTokens SET ExpiresAt = @past WHERE PlayerId = @Id", new { past = call.Now.AddDays(-1), player.Id });
+            }
+            else
+            {
+                var caller = call.As(call.Players.Get(player.Id));
+                var moment = Worlds.Open(caller, life.Id);
+                moment.Life.Money = 777_000_000_000;
+                Worlds.SaveUnseen(caller, moment.Life);
+            }
+
             release.Wait(TimeSpan.FromSeconds(30));
         });
-        var year = player.CallAsync<ApiAgeWorldResponse>(Routes.AgeWorld, new ApiAgeWorldPayload { Id = life.Id });
+        var year = player.PostAsync(Routes.AgeWorld, Codec.Encode(new ApiAgeWorldPayload { Id = life.Id }));
         await Task.Delay(500);
         release.Set();
         await Task.WhenAll(holding, change);
 
-        Assert.InRange((await year).World!.Money, 700_000_000_000, long.MaxValue);
+        using var reply = await year;
+        if (toTheToken)
+        {
+            Assert.Equal(401, (int)reply.StatusCode);
+        }
+        else
+        {
+            var world = Codec.Decode<ApiAgeWorldResponse>(await reply.Content.ReadAsByteArrayAsync())!.World!;
+            Assert.InRange(world.Money, 700_000_000_000, long.MaxValue);
+        }
     }
 
     /// <summary>

@@ -49,23 +49,24 @@ internal static class Tokens
     /// <summary>A renewal is due well before the expiry, which saves a device whose clock is slow from missing it.</summary>
     public static (Player Player, bool RenewalDue) Authenticate(Call call, string deviceId, string token)
     {
-        // One statement for both, since every request asks.
-        var (player, expiresAt) = call.Db.First<Player, DateTime>(
-            """
-            SELECT Players.*, TemporaryTokens.ExpiresAt FROM TemporaryTokens JOIN Players ON Players.Id = TemporaryTokens.PlayerId
-            WHERE Hash = @hash AND DeviceId = @deviceId
-            """,
-            new { hash = Hash(token), deviceId });
+        var (player, expiresAt) = call.PreRead?.CallerIfUnchanged(call.Db) ?? Caller(call.Db, deviceId, token);
         return player is not null && call.Now < expiresAt
             ? (player, expiresAt - call.Now < call.Settings.TokenLifetime / 4)
             : throw Refusal.Unauthenticated("unknown or expired token");
     }
 
-    /// <summary>Whose temporary token it is, and until when; nulls for one that was never issued to the device.</summary>
-    public static (string? PlayerId, DateTime ExpiresAt) Holder(Db db, string deviceId, string token) =>
-        db.First<(string? PlayerId, DateTime ExpiresAt)>(
-            "SELECT PlayerId, ExpiresAt FROM TemporaryTokens WHERE Hash = @hash AND DeviceId = @deviceId",
+    /// <summary>The holder of a temporary token and its expiry; nulls for one that was never issued to the device.</summary>
+    public static (Player? Player, DateTime ExpiresAt) Caller(Db db, string deviceId, string token) =>
+        // One statement for both, since every request asks.
+        db.First<Player, DateTime>(
+            """
+            SELECT Players.*, TemporaryTokens.ExpiresAt FROM TemporaryTokens JOIN Players ON Players.Id = TemporaryTokens.PlayerId
+            WHERE Hash = @hash AND DeviceId = @deviceId
+            """,
             new { hash = Hash(token), deviceId });
+
+    /// <summary>The tables that <see cref="Caller"/> reads, by the names under which the queue notes their changes.</summary>
+    public static string[] CallerTables { get; } = [WrittenTables.Record("Players"), WrittenTables.Record("TemporaryTokens")];
 
     private static string NewToken() => RandomNumberGenerator.GetHexString(64, lowercase: true);
 

@@ -1,3 +1,4 @@
+using Varnetta.Host.Accounts;
 using Varnetta.Host.Storage;
 using Varnetta.Protocol;
 
@@ -12,6 +13,13 @@ internal sealed class PreRead(string playerId, byte[] state, Life life, long com
 
     /// <summary>The pages that the life offered as read, for a route that asks to have them read ahead too.</summary>
     public List<(Building Building, int Number)>? Pages { get; init; }
+
+    /// <summary>The caller as the token named them then, with its expiry.</summary>
+    public (Player? Player, DateTime ExpiresAt) Caller { get; init; }
+
+    /// <summary>The caller as read ahead, when neither players nor tokens have changed since; null otherwise.</summary>
+    public (Player? Player, DateTime ExpiresAt)? CallerIfUnchanged(Db db) =>
+        Array.TrueForAll(Tokens.CallerTables, table => db.IsUnchangedSince(table, commits)) ? Caller : null;
 
     /// <summary>The life that the route's rules left, run ahead on a copy of the life as read; null if they did not run.</summary>
     public Life? Lived { get; init; }

@@ -62,7 +62,8 @@ public sealed class Worlds(HostServices host)
     /// <param name="rules">Also the life that the route's rules leave, run on a copy of it with the chance given.</param>
     internal static PreRead? ReadAhead(Db db, string deviceId, string token, bool withPages, (Func<Moment, bool> Run, Random Chance)? rules)
     {
-        if (Tokens.Holder(db, deviceId, token).PlayerId is not { } playerId || db.First<byte[]>(ReadState, new { playerId }) is not { } state)
+        var caller = Tokens.Caller(db, deviceId, token);
+        if (caller.Player?.Id is not { } playerId || db.First<byte[]>(ReadState, new { playerId }) is not { } state)
         {
             return null;
         }
@@ -77,7 +78,12 @@ public sealed class Worlds(HostServices host)
             pages = [.. Town.PagesOf(moment)];
         }
 
-        return new PreRead(playerId, state, life, db.SnapshotCommits) { Pages = pages, Lived = rules is { } ahead ? Live(state, life, ahead.Run, ahead.Chance) : null };
+        return new PreRead(playerId, state, life, db.SnapshotCommits)
+        {
+            Caller = caller,
+            Pages = pages,
+            Lived = rules is { } ahead ? Live(state, life, ahead.Run, ahead.Chance) : null,
+        };
     }
 
     /// <summary>
@@ -124,10 +130,15 @@ public sealed class Worlds(HostServices host)
         Read(call, worldId) is { Life.IsAlive: true } moment ? moment : throw new Refusal("the life has ended");
 
     /// <summary>Stores the life, with any achievement that the change has earned. A life that has just ended enters the records.</summary>
-    public void Save(PlayerCall call, Moment moment)
+    /// <param name="settled">The change has been settled as this would settle it, as an answer's rules do, so it is not settled again.</param>
+    public void Save(PlayerCall call, Moment moment, bool settled = false)
     {
         var life = moment.Life;
-        Stories.Settle(moment.With(null));
+        if (!settled)
+        {
+            Stories.Settle(moment.With(null));
+        }
+
         if (!life.IsAlive && WasAlive(call, life))
         {
             FinishedLives.Add(call.Db, Remember(call, moment));
@@ -174,9 +185,10 @@ public sealed class Worlds(HostServices host)
         return view.World;
     }
 
-    public ClientWorld SaveAndShow(PlayerCall call, Moment moment)
+    /// <inheritdoc cref="Save"/>
+    public ClientWorld SaveAndShow(PlayerCall call, Moment moment, bool settled = false)
     {
-        Save(call, moment);
+        Save(call, moment, settled);
         return Show(call, moment);
     }
 

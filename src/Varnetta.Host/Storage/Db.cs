@@ -27,10 +27,15 @@ public sealed class Db
     internal long SnapshotCommits { get; init; }
 
     /// <summary>Returns the number of rows changed. A sequence of arguments runs the statement once for each.</summary>
-    public int Execute(string sql, object? args = null) => _statements.Execute(_transaction, sql, args);
+    public int Execute(string sql, object? args = null)
+    {
+        Noting(sql);
+        return _statements.Execute(_transaction, sql, args);
+    }
 
     public List<T> Query<T>(string sql, object? args = null)
     {
+        Noting(sql);
         List<T> rows = [];
         _statements.Query(_transaction, sql, args, rows);
         return rows;
@@ -39,14 +44,18 @@ public sealed class Db
     /// <summary>The first row, or the type's default when there is none. A plain type takes the first column.</summary>
     public T? First<T>(string sql, object? args = null)
     {
+        Noting(sql);
         List<T> rows = [];
         _statements.Query(_transaction, sql, args, rows, limit: 1);
         return rows.Count > 0 ? rows[0] : default;
     }
 
     /// <summary>The first row, or defaults when there is none: all its columns but the last as a T, and the last by itself.</summary>
-    public (T? Row, TLast? Last) First<T, TLast>(string sql, object? args = null) =>
-        _statements.QueryFirst<T, TLast>(_transaction, sql, args, out var first) ? first : default;
+    public (T? Row, TLast? Last) First<T, TLast>(string sql, object? args = null)
+    {
+        Noting(sql);
+        return _statements.QueryFirst<T, TLast>(_transaction, sql, args, out var first) ? first : default;
+    }
 
     public bool Any(string sql, object? args = null) => First<bool>($"SELECT EXISTS ({sql})", args);
 
@@ -73,6 +82,18 @@ public sealed class Db
 
     /// <summary>Stores what waits to be written for the record, before it is read.</summary>
     internal void WriteNow(string record) => _later?.WriteNow(record);
+
+    // Any statement may change a table, even one that returns rows.
+    private void Noting(string sql)
+    {
+        if (_writes is not null)
+        {
+            foreach (var table in WrittenTables.Of(sql))
+            {
+                _writes.Changed(table);
+            }
+        }
+    }
 
     /// <summary>For a change in memory that must not happen unless the transaction is stored.</summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);

@@ -39,8 +39,8 @@ internal sealed class ChoiceCalls(Worlds worlds)
             call.Inventory.Spend(item.Type, item.Quantity);
         }
 
-        moment = Worlds.Live(call, moment, answered => Stories.Answer(answered, request.Option));
-        var reply = new ApiDoServerEventActionResponse { world = worlds.SaveAndShow(call, moment) };
+        moment = Worlds.Live(call, moment, answered => AnswerAndSettle(answered, request.Option));
+        var reply = new ApiDoServerEventActionResponse { world = worlds.SaveAndShow(call, moment, settled: true) };
         call.Finally(() => reply.CloseActionsDialog = HasLostPages(pagesBefore, moment));
         return reply;
     }
@@ -53,8 +53,16 @@ internal sealed class ChoiceCalls(Worlds worlds)
             return false;
         }
 
-        Stories.Answer(moment, request.Option);
+        AnswerAndSettle(moment, request.Option);
         return true;
+    }
+
+    // Settled once more, as the save would: the answer's own settling may have told of a quiet year, whose outcome is
+    // settled in turn.
+    private static void AnswerAndSettle(Moment moment, int option)
+    {
+        Stories.Answer(moment, option);
+        Stories.Settle(moment);
     }
 
     /// <summary>Whether the request names the front popup and one of its buttons, and the life can pay for that button.</summary>
