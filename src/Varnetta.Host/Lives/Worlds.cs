@@ -173,7 +173,8 @@ public sealed class Worlds(HostServices host)
     }
 
     /// <summary>The world as the reply will carry it. Its pages and tiles are filled in once the transaction is stored.</summary>
-    public ClientWorld Show(PlayerCall call, Moment moment)
+    /// <param name="shown">Told the town that the tiles came from, once they are filled in, for a reply that compares it.</param>
+    public ClientWorld Show(PlayerCall call, Moment moment, Action<Town>? shown = null)
     {
         var view = new WorldView(moment.With(null), call.Now);
         foreach (var feature in Features.Where(_ => moment.Life.IsAlive))
@@ -181,15 +182,20 @@ public sealed class Worlds(HostServices host)
             feature.Show(call, view);
         }
 
-        call.Finally(() => view.ToWire());
+        call.Finally(() =>
+        {
+            var town = view.Complete();
+            shown?.Invoke(town);
+        });
         return view.World;
     }
 
     /// <inheritdoc cref="Save"/>
-    public ClientWorld SaveAndShow(PlayerCall call, Moment moment, bool settled = false)
+    /// <inheritdoc cref="Show"/>
+    public ClientWorld SaveAndShow(PlayerCall call, Moment moment, bool settled = false, Action<Town>? shown = null)
     {
         Save(call, moment, settled);
-        return Show(call, moment);
+        return Show(call, moment, shown);
     }
 
     internal static void FillUserData(PlayerCall call, ApiUserDataResponse data)

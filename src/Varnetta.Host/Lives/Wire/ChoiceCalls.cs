@@ -23,8 +23,8 @@ internal sealed class ChoiceCalls(Worlds worlds)
         var offer = before.Offers.FirstOrDefault(offer => offer.Number == request.ServerActionIndex);
         Refusal.Unless(offer is { Item.Event: not null, IsOpen: true } && moment.Life.Money >= offer.Item.Cost);
         offer.Take();
-        var reply = new ApiDoServerActionResponse { World = worlds.SaveAndShow(call, moment) };
-        call.Finally(() => reply.CloseActionsDialog = HasLostPages(pagesBefore, moment));
+        var reply = new ApiDoServerActionResponse();
+        reply.World = worlds.SaveAndShow(call, moment, shown: town => reply.CloseActionsDialog = HasLostPages(pagesBefore, town));
         return reply;
     }
 
@@ -40,8 +40,8 @@ internal sealed class ChoiceCalls(Worlds worlds)
         }
 
         moment = Worlds.Live(call, moment, answered => AnswerAndSettle(answered, request.Option));
-        var reply = new ApiDoServerEventActionResponse { world = worlds.SaveAndShow(call, moment, settled: true) };
-        call.Finally(() => reply.CloseActionsDialog = HasLostPages(pagesBefore, moment));
+        var reply = new ApiDoServerEventActionResponse();
+        reply.world = worlds.SaveAndShow(call, moment, settled: true, shown: town => reply.CloseActionsDialog = HasLostPages(pagesBefore, town));
         return reply;
     }
 
@@ -72,6 +72,7 @@ internal sealed class ChoiceCalls(Worlds worlds)
         && request.Option < (life.Popups[0].Options?.Length ?? 1)
         && life.Money >= (Stories.OptionAt(moment, request.Option)?.Cost ?? 0);
 
-    /// <summary>After an arrest, a divorce or a death the page on show may be one that no longer exists. It reads only the moment.</summary>
-    private static bool HasLostPages(List<(Building, int)> before, Moment moment) => before.Except(Town.PagesOf(moment)).Any();
+    /// <summary>After an arrest, a divorce or a death the page on show may be one that no longer exists.</summary>
+    private static bool HasLostPages(List<(Building, int)> before, Town after) =>
+        before.Except(after.Pages.Select(page => (page.Building, page.Number))).Any();
 }

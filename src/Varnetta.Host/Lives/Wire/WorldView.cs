@@ -42,13 +42,20 @@ public sealed class WorldView(Moment moment, DateTime now)
     /// <summary>Completes <see cref="World"/> with the life as it stands, its pages and its tiles.</summary>
     public ClientWorld ToWire()
     {
+        Complete();
+        return World;
+    }
+
+    /// <summary>Completes <see cref="World"/> as <see cref="ToWire"/> does, and gives the town that its tiles came from.</summary>
+    public Town Complete()
+    {
         Describe(World, moment, now);
         var town = new Town(moment);
         var tiles = town.Offers.Select(TownView.Icon).ToList();
         _additions.ForEach(add => add(town, tiles));
         World.Actions = [.. tiles];
         World.ActionInfos = [.. town.Pages.Select(TownView.Panel).OfType<ClientActionPageInfo>()];
-        return World;
+        return town;
     }
 
     /// <summary>The life's own part of the record. It only reads the moment, so it waits until the transaction is stored.</summary>
