@@ -34,6 +34,7 @@ internal sealed class GameProcess : IDisposable
 
                 // As ./run starts a host.
                 ["DOTNET_gcServer"] = args is ["host", ..] ? "1" : null,
+                ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = args is ["host", ..] ? "0" : null,
             },
         })!;
         _process.OutputDataReceived += Note;
