@@ -5,14 +5,17 @@ namespace Varnetta.Host.Storage;
 
 /// <summary>
 /// Writes whose value costs more to make than to store, such as a life's encoding. A turn asks for one; once the turn has
-/// returned, a thread of their own makes the value while the queue goes on with the next turns, and the value is stored
+/// returned, threads of their own make the value while the queue goes on with the next turns, and the value is stored
 /// in the same transaction, before it commits. A record that a later turn reads is written first, in that turn. Used by
 /// the database's own thread, apart from the making.
 /// </summary>
 internal sealed class LaterWrites : IDisposable
 {
+    // A batch's turns return faster than one thread encodes their lives, which left the queue to encode the last of them.
+    private static readonly int Makers = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
     private readonly BlockingCollection<Write> _toMake = [];
-    private readonly Thread _maker;
+    private readonly Thread[] _makers;
 
     // The turn under way asks for these; the transaction holds the rest, in the order asked.
     private readonly List<Write> _asked = [];
@@ -23,8 +26,8 @@ internal sealed class LaterWrites : IDisposable
 
     public LaterWrites()
     {
-        _maker = new Thread(Make) { IsBackground = true, Name = "Encoding" };
-        _maker.Start();
+        _makers = [.. Enumerable.Range(0, Makers).Select(_ => new Thread(Make) { IsBackground = true, Name = "Encoding" })];
+        Array.ForEach(_makers, maker => maker.Start());
     }
 
     /// <summary>A turn asks to store a value, made later, for a record under a name of the caller's.</summary>
@@ -96,7 +99,7 @@ internal sealed class LaterWrites : IDisposable
     public void Dispose()
     {
         _toMake.CompleteAdding();
-        _maker.Join();
+        Array.ForEach(_makers, maker => maker.Join());
         _toMake.Dispose();
     }
 
