@@ -5,7 +5,8 @@ namespace Varnetta.Art;
 /// <summary>The game's pictures and fonts. Each is read when first asked for; one library can serve any number of threads.</summary>
 public sealed class ArtLibrary
 {
-    private const float WidestSmall = 1000;
+    // A scene's backdrop spans the whole canvas. Narrower drawings, a trip's picture among them, appear in dialogs.
+    private const float BackdropWidth = 3200;
 
     private static readonly Lazy<ArtLibrary> Shipped = new(() => new ArtLibrary(Path.Combine(AppContext.BaseDirectory, "assets")));
 
@@ -37,10 +38,13 @@ public sealed class ArtLibrary
     /// <summary>A drawing by its name ("items/elixir"), an icon by its emoji ("🎁") or a <see cref="Bust"/>; else null.</summary>
     public Drawing? Find(string name) => _drawings.TryGetValue(name, out var drawing) ? drawing.Value : FindBust(name) ?? _icons.Find(name);
 
-    /// <summary>Reads the drawings that dialogs show on their first frame. Backdrops are painted ahead by their scenes.</summary>
+    /// <summary>
+    /// Reads the drawings that dialogs show on their first frame. Drawings are read one at a time, so a dialog that read
+    /// its pictures itself would wait for all of them. Backdrops are painted ahead by their scenes.
+    /// </summary>
     public void PreloadSmallDrawings()
     {
-        foreach (var drawing in _drawings.Values.Select(drawing => drawing.Value).Where(drawing => drawing.Size.Width <= WidestSmall))
+        foreach (var drawing in _drawings.Values.Select(drawing => drawing.Value).Where(drawing => drawing.Size.Width < BackdropWidth))
         {
             drawing.Preload();
         }
