@@ -78,6 +78,12 @@ public sealed class GameHost : IAsyncDisposable
             }
         });
 
+        // A host of its own expects a crowd, whose first requests would otherwise all open readers at once. A game's has one player.
+        if (!Services.Settings.InsideGame)
+        {
+            _database.OpenReaders(Environment.ProcessorCount);
+        }
+
         var routes = new RouteTable(Services);
         foreach (var feature in features)
         {

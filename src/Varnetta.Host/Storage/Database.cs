@@ -127,6 +127,43 @@ internal sealed class Database : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// Opens up to that many read-only connections ahead, each with the schema read. A crowd's first requests otherwise
+    /// each opened one, and all waited while the threads that they needed parsed the schema again and again.
+    /// </summary>
+    public void OpenReaders(int count)
+    {
+        for (var open = 0; open < Math.Min(count, MaxReaders); open++)
+        {
+            if (Interlocked.Increment(ref _readersOpen) > MaxReaders)
+            {
+                Interlocked.Decrement(ref _readersOpen);
+                return;
+            }
+
+            Reader? reader = null;
+            try
+            {
+                reader = new Reader(_readOnly);
+                reader.ReadSchema();
+                _readers.Add(reader);
+            }
+            catch (SqliteException)
+            {
+                // A request opens its own reader then, and meets the failure where it can answer for it.
+                reader?.Dispose();
+                Interlocked.Decrement(ref _readersOpen);
+                return;
+            }
+
+            if (Volatile.Read(ref _closing))
+            {
+                CloseReaders();
+                return;
+            }
+        }
+    }
+
     /// <summary>Lets the transactions already queued run, then closes the file.</summary>
     public async ValueTask DisposeAsync()
     {
@@ -338,6 +375,13 @@ internal sealed class Database : IAsyncDisposable
         public SqliteConnection Connection { get; }
 
         public Statements Statements { get; }
+
+        /// <summary>A connection parses the schema when it prepares its first statement.</summary>
+        public void ReadSchema()
+        {
+            using var count = new SqliteCommand("SELECT count(*) FROM sqlite_schema", Connection);
+            count.ExecuteScalar();
+        }
 
         public void Dispose()
         {
