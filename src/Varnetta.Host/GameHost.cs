@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Logging;
 using Varnetta.Art;
 using Varnetta.Host.Accounts;
+using Varnetta.Host.Lives;
 using Varnetta.Host.Serving;
 using Varnetta.Host.Storage;
 
@@ -78,10 +79,12 @@ public sealed class GameHost : IAsyncDisposable
             }
         });
 
-        // A host of its own expects a crowd, whose first requests would otherwise all open readers at once. A game's has one player.
+        // A host of its own expects a crowd, whose first requests would otherwise all open readers at once, and whose first
+        // years would wait while the runtime compiled them. A game's host has one player.
         if (!Services.Settings.InsideGame)
         {
             _database.OpenReaders(Environment.ProcessorCount);
+            Worlds.Rehearse();
         }
 
         var routes = new RouteTable(Services);

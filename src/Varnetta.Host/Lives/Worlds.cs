@@ -87,6 +87,29 @@ public sealed class Worlds(HostServices host)
     }
 
     /// <summary>
+    /// Lives a few years of a life that is stored nowhere and read back as a request would, so that a host's first
+    /// players do not wait while the runtime compiles what a year needs. It draws on a chance of its own, not the host's.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        var chance = new Random(0);
+        var moment = Birth.Begin(Birth.Draw(LifeContent.BuiltIn, chance, isMale: false), LifeContent.BuiltIn, chance);
+        for (var year = 0; year < 3; year++)
+        {
+            var state = Encode(moment.Life);
+            var read = Parse(state);
+            var copy = new Moment(DiaryPages.CopyOf(read.Diary, () => Parse(state)), LifeContent.BuiltIn, chance);
+            Stories.DropRewritten(copy);
+            if (!YearCalls.PassAhead(copy, new object()))
+            {
+                return;
+            }
+
+            moment = copy;
+        }
+    }
+
+    /// <summary>
     /// Runs rules on the moment's own life, or takes the life that they left ahead of the queue when the moment's life is
     /// the one read ahead. Call it before anything changes that life, so that both start from the same.
     /// </summary>
