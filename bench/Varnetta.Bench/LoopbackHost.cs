@@ -11,7 +11,9 @@ internal sealed class LoopbackHost : IDisposable
     /// <param name="cores">The processors that it may use, in the form that taskset takes; all when null.</param>
     public LoopbackHost(string? cores = null)
     {
-        _process = new(["host", "--host:listen", "127.0.0.1:0", "--host:year-wait", "0"], cores);
+        // Its crowds open hundreds of accounts from loopback at once.
+        string[] args = ["host", "--host:listen", "127.0.0.1:0", "--host:year-wait", "0", "--host:registrations-per-address", $"{int.MaxValue}"];
+        _process = new(args, cores);
         _listening = _process.WaitFor("listening on").Text.Split(' ');
     }
 

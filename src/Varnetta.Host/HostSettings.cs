@@ -22,6 +22,20 @@ public sealed class HostSettings
 
     public TimeSpan TokenLifetime { get; set; } = TimeSpan.FromDays(1);
 
+    /// <summary>
+    /// How many accounts one address may open within <see cref="RegistrationWindow"/>: enough for a household, too few to
+    /// farm the welcome items. The host inside a game has one player and no such limit.
+    /// </summary>
+    public int RegistrationsPerAddress { get; set; } = 10;
+
+    public TimeSpan RegistrationWindow { get; set; } = TimeSpan.FromHours(1);
+
+    /// <summary>How many of the players whom one has invited bring the inviter a reward. Those who come later still get theirs.</summary>
+    public int RewardedReferrals { get; set; } = 10;
+
+    /// <summary>How long a new account may not give away the items that it was welcomed with.</summary>
+    public TimeSpan WelcomeItemsHeld { get; set; } = TimeSpan.FromDays(7);
+
     /// <summary>How long a player waits between two years of a life.</summary>
     public TimeSpan YearWait { get; set; } = TimeSpan.FromSeconds(3);
 

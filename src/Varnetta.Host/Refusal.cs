@@ -12,6 +12,9 @@ public sealed class Refusal(string reason, int status = Refusal.ByTheRules) : Ex
 
     public int Status { get; } = status;
 
+    /// <summary>How long the caller should wait before asking again, for a limit that time lifts.</summary>
+    public TimeSpan? RetryAfter { get; private init; }
+
     public static void Unless([DoesNotReturnIf(false)] bool allowed, [CallerArgumentExpression(nameof(allowed))] string rule = "")
     {
         if (!allowed)
@@ -24,4 +27,8 @@ public sealed class Refusal(string reason, int status = Refusal.ByTheRules) : Ex
     public static Refusal Malformed(string reason) => new(reason, StatusCodes.Status400BadRequest);
 
     public static Refusal Unauthenticated(string reason) => new(reason, StatusCodes.Status401Unauthorized);
+
+    /// <summary>For a limit that guards the game from floods and farms. Clients do not repeat it, and say how long to wait.</summary>
+    public static Refusal TooMany(string reason, TimeSpan retryAfter) =>
+        new(reason, StatusCodes.Status429TooManyRequests) { RetryAfter = retryAfter };
 }

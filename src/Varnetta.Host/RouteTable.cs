@@ -39,10 +39,14 @@ public sealed class RouteTable(HostServices host)
 
     /// <summary>A call that needs no token. The handler is given the device id.</summary>
     public void MapAnonymous<TRequest, TReply>(string path, Func<Call, string, TRequest, TReply> handler) =>
+        MapAnonymous<TRequest, TReply>(path, (call, origin, request) => handler(call, origin.DeviceId, request));
+
+    /// <summary>A call that needs no token. The handler is given the device id and the network that the call came from.</summary>
+    public void MapAnonymous<TRequest, TReply>(string path, Func<Call, Origin, TRequest, TReply> handler) =>
         MapBody<TRequest>(path, async (http, request) =>
         {
-            var device = http.DeviceId();
-            await http.ReplyAsync(await host.TransactAsync(call => handler(call, device, request)));
+            var origin = new Origin(http.DeviceId(), http.Network());
+            await http.ReplyAsync(await host.TransactAsync(call => handler(call, origin, request)));
         });
 
     /// <inheritdoc cref="MapAnonymous{TRequest, TReply}"/>

@@ -9,6 +9,9 @@ public sealed class KilledHostTests : IDisposable
     private const int Senders = 4;
     private const int AnsweredBeforeKill = 100;
 
+    // The gifts come from an account just opened, so they are of what it was welcomed with.
+    private const string Host = "host --listen 127.0.0.1:0 --host:welcome-items-held 0";
+
     private readonly TempFolder _folder = new();
     private string _token = "";
     private int _answered;
@@ -19,7 +22,7 @@ public sealed class KilledHostTests : IDisposable
     public async Task Whatever_was_answered_outlasts_a_kill_in_mid_traffic()
     {
         long before;
-        using (var host = Child.Game(_folder, "host --listen 127.0.0.1:0"))
+        using (var host = Child.Game(_folder, Host))
         {
             using var http = await Connect(host);
             await Register(http);
@@ -28,7 +31,7 @@ public sealed class KilledHostTests : IDisposable
             await Task.WhenAll(Enumerable.Range(0, Senders).Select(_ => GiveUntilKilled(http, resident, host)));
         }
 
-        using var revived = Child.Game(_folder, "host --listen 127.0.0.1:0");
+        using var revived = Child.Game(_folder, Host);
         using var again = await Connect(revived);
 
         // Each sender may have had one gift stored whose answer never left.

@@ -38,6 +38,9 @@ public sealed class TestWorld : IDisposable
         Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Tehran", TimeSpan.FromHours(3.5), "Tehran", "Tehran"));
         HostSettings = new HostSettings { DataDirectory = Path.Combine(Folder, "host"), DemoStore = true };
 
+        // Games of a test open their accounts from loopback in one instant, and give away what they were welcomed with.
+        (HostSettings.RegistrationsPerAddress, HostSettings.WelcomeItemsHeld) = (int.MaxValue, TimeSpan.Zero);
+
         // A character who starts talking would cover whatever a test is about to press.
         HostSettings.VisitPercent = 0;
         configure?.Invoke(HostSettings);

@@ -77,5 +77,14 @@ internal static class AccountsSchema
             ReportedAt TEXT NOT NULL,
             PRIMARY KEY (ReporterId, ReportedId)) WITHOUT ROWID;
         """,
+        """
+        CREATE TABLE SignUps (
+            Network TEXT NOT NULL,
+            At TEXT NOT NULL);
+        CREATE INDEX SignUpsByNetwork ON SignUps (Network, At);
+        CREATE INDEX SignUpsByTime ON SignUps (At);
+
+        CREATE INDEX PlayersByReferrer ON Players (ReferredBy);
+        """,
     ];
 }

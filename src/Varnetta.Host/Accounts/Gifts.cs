@@ -15,10 +15,25 @@ internal sealed class Gifts(IReadOnlyList<Feature> features)
         Refusal.Unless(CanBeGiven(gift.Type));
 
         call.Inventory.Spend(gift.Type, gift.Quantity);
+        HoldWelcomeItems(call, gift);
         call.InventoryOf(gift.Receiver.Id).Grant(gift.Type, gift.Quantity);
         foreach (var feature in features)
         {
             feature.GiftSent(call, gift);
+        }
+    }
+
+    /// <summary>
+    /// A new account may give only what it holds beyond the items that it was welcomed with: otherwise accounts opened one
+    /// after another could each hand their welcome on to one player.
+    /// </summary>
+    private static void HoldWelcomeItems(PlayerCall call, Gift gift)
+    {
+        var heldUntil = call.Player.JoinedAt + call.Settings.WelcomeItemsHeld;
+        var welcome = Economy.StartingItems.Where(item => item.Type == gift.Type).Sum(item => item.Quantity);
+        if (call.Now < heldUntil && call.Inventory.Count(gift.Type) < welcome)
+        {
+            throw Refusal.TooMany($"the welcome {gift.Type} is held until {heldUntil:u}", heldUntil - call.Now);
         }
     }
 

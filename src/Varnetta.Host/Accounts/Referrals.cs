@@ -2,7 +2,10 @@ using Varnetta.Protocol;
 
 namespace Varnetta.Host.Accounts;
 
-/// <summary>A player may name, once, the player who invited them. Both get silver bars.</summary>
+/// <summary>
+/// A player may name, once, the player who invited them. Both get silver bars, the inviter only for the first few whom they
+/// invited, so that accounts opened to name one player do not make that player rich.
+/// </summary>
 internal static class Referrals
 {
     // The range that clients accept.
@@ -32,9 +35,13 @@ internal static class Referrals
             return new() { Success = false };
         }
 
+        var invited = call.Db.First<int>("SELECT count(*) FROM Players WHERE ReferredBy = @Id", new { inviter.Id });
         call.Db.Execute("UPDATE Players SET ReferredBy = @inviter WHERE Id = @Id", new { newcomer.Id, inviter = inviter.Id });
         call.Inventory.Grant(InventoryItemType.MoneyPack2, BarsForNewcomer);
-        call.InventoryOf(inviter.Id).Grant(InventoryItemType.MoneyPack2, BarsForInviter);
+        if (invited < call.Settings.RewardedReferrals)
+        {
+            call.InventoryOf(inviter.Id).Grant(InventoryItemType.MoneyPack2, BarsForInviter);
+        }
         return new() { Success = true };
     }
 

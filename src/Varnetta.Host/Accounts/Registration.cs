@@ -24,15 +24,16 @@ internal sealed class Registration(IReadOnlyList<Feature> features)
         return new() { ChallengeId = id, ChallengeQ = question };
     }
 
-    public ApiRegisterResponse Register(Call call, string deviceId, ApiRegisterPayload request)
+    public ApiRegisterResponse Register(Call call, Origin origin, ApiRegisterPayload request)
     {
+        var deviceId = origin.DeviceId;
         var (question, playerId) = call.Db.First<(string? Question, string? PlayerId)>(
             "SELECT Question, PlayerId FROM RegistrationChallenges WHERE Id = @ChallengeId AND DeviceId = @deviceId AND ExpiresAt > @Now",
             new { request.ChallengeId, deviceId, call.Now });
         Refusal.Unless(question is not null && request.ChallengeA == RegistrationAnswer.To(question, call.Settings.RegistrationSeed));
 
         // A second answer to one question means that the first reply was lost: same account, fresh tokens.
-        playerId ??= OpenAccount(call, request.ChallengeId);
+        playerId ??= OpenAccount(call, origin.Network, request.ChallengeId);
         var (temporary, expiresAt) = Tokens.IssueTemporary(call, playerId, deviceId);
         return new()
         {
@@ -42,8 +43,9 @@ internal sealed class Registration(IReadOnlyList<Feature> features)
         };
     }
 
-    private string OpenAccount(Call call, string? challengeId)
+    private string OpenAccount(Call call, string network, string? challengeId)
     {
+        SignUps.Admit(call, network);
         var player = call.Players.Add(call, UserNames.UnusedDefault(call), ProfileAvatars.RandomFree(call.Chance));
         call.Db.Execute("UPDATE RegistrationChallenges SET PlayerId = @Id WHERE Id = @challengeId", new { player.Id, challengeId });
         foreach (var feature in features)

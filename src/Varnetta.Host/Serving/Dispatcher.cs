@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
@@ -20,6 +21,10 @@ internal sealed class Dispatcher(RouteTable routes, ILogger log)
             {
                 http.Response.Clear();
                 http.Response.StatusCode = status;
+                if (error is Refusal { RetryAfter: { } wait })
+                {
+                    http.Response.Headers.RetryAfter = Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+                }
             }
         }
     }

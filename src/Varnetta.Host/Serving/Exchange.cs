@@ -15,6 +15,8 @@ internal static class Exchange
     /// <summary>The client's name for a call, which its repeats share. It need not give one.</summary>
     public static string? CallId(this HttpContext http) => Optional(http, "RID");
 
+    public static string Network(this HttpContext http) => Origin.NetworkOf(http.Connection.RemoteIpAddress);
+
     public static void AskForRenewal(this HttpContext http) => http.Response.Headers["REFRESHTOKEN"] = "1";
 
     public static async Task<T> ReadAsync<T>(this HttpContext http) =>

@@ -18,7 +18,16 @@ public sealed class TestHost : IAsyncDisposable
         _logs = new LoggerFactory([Errors]);
     }
 
-    public HostSettings Settings { get; } = new() { DataDirectory = Directory.CreateTempSubdirectory("varnetta-host-").FullName };
+    /// <summary>
+    /// Tests open many accounts from loopback in one instant, and give away what those were welcomed with: the tests of
+    /// those limits set them.
+    /// </summary>
+    public HostSettings Settings { get; } = new()
+    {
+        DataDirectory = Directory.CreateTempSubdirectory("varnetta-host-").FullName,
+        RegistrationsPerAddress = int.MaxValue,
+        WelcomeItemsHeld = TimeSpan.Zero,
+    };
 
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 21, 9, 0, 0, TimeSpan.Zero));
 
