@@ -41,7 +41,7 @@ public sealed partial class ChatManager
 
         await Perform(
             Chat.SendFriendRequest(contact.Id.Trim()),
-            failed: () => GameManager.ShowToast("متأسفانه خطایی در ارسال درخواست رخ داد! مجددا تلاش کنید."),
+            failed: _ => GameManager.ShowToast("متأسفانه خطایی در ارسال درخواست رخ داد! مجددا تلاش کنید."),
             succeeded: async () =>
             {
                 await WriteMessage(
@@ -93,7 +93,9 @@ public sealed partial class ChatManager
 
         await Perform(
             Game.SendUserItem(contact.Id, item, count),
-            failed: () => GameManager.ShowToast("متأسفانه در ارسال هدیه خطایی رخ داد!"),
+            failed: reply => GameManager.ShowToast(reply.Status_Code == API_Response.TooMany
+                ? $"هدیه‌های خوش‌آمد یک حساب تازه را نمی‌توان به دیگران داد. لطفا {reply.RetryAfter.AsWait()} دیگر مجددا تلاش کنید."
+                : "متأسفانه در ارسال هدیه خطایی رخ داد!"),
             succeeded: () =>
             {
                 GameData.Inventory.AddValue(item, -count);
@@ -124,17 +126,18 @@ public sealed partial class ChatManager
     }
 
     /// <summary>Holds the overlay over a call, the change that its success brings, and the redraw.</summary>
-    private async Task Perform(Task<API_Response> call, Action failed, Func<Task> succeeded)
+    private async Task Perform(Task<API_Response> call, Action<API_Response> failed, Func<Task> succeeded)
     {
         GameManager.ShowLoading();
-        if ((await call).Success)
+        var reply = await call;
+        if (reply.Success)
         {
             await succeeded();
             await Redraw();
         }
         else
         {
-            failed();
+            failed(reply);
         }
 
         GameManager.HideLoading();

@@ -55,7 +55,7 @@ public sealed partial class ChatManager
         var contact = _activeContact;
         if (await GameManager.ConfirmDialog($"{question} {Bidi.Name(contact.Username)} هستید؟", invertButtonColors: true))
         {
-            await Perform(call(contact.Id.Trim()), GameManager.ShowErrorToast, () =>
+            await Perform(call(contact.Id.Trim()), _ => GameManager.ShowErrorToast(), () =>
             {
                 // The record stays on show, and a gift would store it again.
                 contact.Added = false;

@@ -26,6 +26,22 @@ public sealed class TransportTests : ServicesBench
     }
 
     [Fact]
+    public void A_limit_ends_the_call_at_once_with_the_wait_that_the_host_asked_for()
+    {
+        Server.Answer = _ =>
+        {
+            var reply = Status(429);
+            reply.Headers.RetryAfter = new(TimeSpan.FromSeconds(3000));
+            return reply;
+        };
+
+        Assert.Equal(new(false, 429) { RetryAfter = TimeSpan.FromSeconds(3000) }, Run(App.Game.Get_User_Data));
+        Assert.Equal(new(429) { RetryAfter = TimeSpan.FromSeconds(3000) }, Run(App.Game.ReceiveDailyReward));
+        Assert.Equal(["api1", "api1"], Hosts);
+        Assert.Equal([0, 0], Server.Seen.Select(request => request.At));
+    }
+
+    [Fact]
     public void An_attempt_times_out_after_twenty_seconds_and_the_next_replica_answers()
     {
         var waitedLongEnough = false;

@@ -119,6 +119,18 @@ public sealed class ChatJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_new_account_is_told_how_long_it_keeps_its_welcome_items_from_gifts()
+    {
+        var (omid, _, _) = Befriend();
+        _world.HostSettings.WelcomeItemsHeld = TimeSpan.FromDays(7);
+        omid.Press("btnGift");
+        omid.Confirm("btnGift5");
+        omid.WaitForToast("هدیه‌های خوش‌آمد یک حساب تازه را نمی‌توان به دیگران داد. لطفا 7 روز دیگر مجددا تلاش کنید.");
+        omid.Snap("chat-gift-held", settle: false);
+        Assert.Equal((1000, 1), (omid.GameData.Inventory.GetValue(OnlineMiniGameTicket), omid.Wire.Count(Routes.SendUserItem)));
+    }
+
+    [Fact]
     public void No_line_is_lost_or_doubled_on_a_bad_line()
     {
         var (omid, saraId, _) = Befriend();

@@ -25,6 +25,16 @@ public sealed class ExtensionsTests
     public void Counts_are_shortened(long count, string text) => Assert.Equal(text, count.AsMobileAppNumber());
 
     [Theory]
+    [InlineData(null, "چند دقیقه")]
+    [InlineData(0.0, "1 دقیقه")]
+    [InlineData(3001.0, "51 دقیقه")]
+    [InlineData(3600.0, "1 ساعت")]
+    [InlineData(3601.0, "2 ساعت")]
+    [InlineData(6.5 * 86400, "7 روز")]
+    public void A_wait_is_written_in_its_largest_unit_rounded_up(double? seconds, string text) =>
+        Assert.Equal(text, (seconds is { } known ? TimeSpan.FromSeconds(known) : (TimeSpan?)null).AsWait());
+
+    [Theory]
     [InlineData("#FF0000", 0xFF0000FF)]
     [InlineData("00FF0080", 0x8000FF00)]
     [InlineData("#11223344", 0x44332211)]

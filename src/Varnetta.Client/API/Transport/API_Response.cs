@@ -14,10 +14,16 @@ public sealed record API_Response(int Status_Code)
     /// <summary>The token could not be renewed, so nothing was sent.</summary>
     public const int NotRenewed = 408;
 
+    /// <summary>The host limits how often this may be done, and did not do it. Such a call is not tried again.</summary>
+    public const int TooMany = 429;
+
     /// <summary>Every attempt failed, or the reply did not decode.</summary>
     public const int Failed = 999;
 
     public bool Success => IsSuccess(Status_Code);
+
+    /// <summary>How long the host asked to wait, with <see cref="TooMany"/>.</summary>
+    public TimeSpan? RetryAfter { get; init; }
 
     internal static bool IsSuccess(int status) => status is >= 200 and < 300;
 }
@@ -32,4 +38,7 @@ public sealed record API_Response<T>(bool Success, int Status_Code, T? Response 
 {
     [MemberNotNullWhen(true, nameof(Response))]
     public bool HasResponse => Response is not null;
+
+    /// <inheritdoc cref="API_Response.RetryAfter"/>
+    public TimeSpan? RetryAfter { get; init; }
 }

@@ -25,7 +25,7 @@ public sealed partial class Base
         }
     }
 
-    private async Task<(int Status, byte[] Body)> Send_Request_With_Retry(
+    private async Task<(int Status, byte[] Body, TimeSpan? RetryAfter)> Send_Request_With_Retry(
         string url, byte[]? body, bool auth, int attempts, bool renew, string callId)
     {
         while (true)
@@ -40,21 +40,28 @@ public sealed partial class Base
             if (auth && reply.Status == TokenRefused)
             {
                 _log.LogInformation("The host refused the token for {Path}", url);
-                return (reply.Status, []);
+                return (reply.Status, [], null);
+            }
+
+            // Asking again would only count against the limit once more.
+            if (reply.Status == API_Response.TooMany)
+            {
+                _log.LogInformation("The host limits {Path}; it asks to wait {Wait}", url, reply.RetryAfter);
+                return (reply.Status, [], reply.RetryAfter);
             }
 
             AdvanceReplica();
             _log.LogError("Error for {Path} \r\n'r'n{Error}", url, reply.Error);
             if (--attempts < 1)
             {
-                return (API_Response.Failed, []);
+                return (API_Response.Failed, [], null);
             }
 
             await _loop.Delay(RetryWaitMilliseconds);
         }
     }
 
-    private async Task<(int Status, byte[] Body)> Accept(HttpReply reply, bool renew)
+    private async Task<(int Status, byte[] Body, TimeSpan? RetryAfter)> Accept(HttpReply reply, bool renew)
     {
         if (reply.AsksForRenewal && !renew)
         {
@@ -66,7 +73,7 @@ public sealed partial class Base
             AdvanceReplica();
         }
 
-        return (reply.Status, reply.Body);
+        return (reply.Status, reply.Body, null);
     }
 
     private Task<HttpReply> Attempt(string url, byte[]? body, bool auth, string? callId = null)

@@ -25,19 +25,22 @@ public sealed partial class Base
         where Tout : class => Decode<Tout>(await Send(url, null, auth), logFailure: true);
 
     public async Task<API_Response> Send_Request<Tin>(string url, Tin payload, bool auth = true) =>
-        new((await Send(url, Encode(payload), auth)).Status);
+        Outcome(await Send(url, Encode(payload), auth));
 
     /// <param name="renew">Set for the renewal itself, which must neither wait for a renewal nor start one.</param>
     public async Task<API_Response<Tout>> Send_Request<Tin, Tout>(string url, Tin payload, bool auth = true, bool renew = false)
         where Tout : class => Decode<Tout>(await Send(url, Encode(payload), auth, renew), logFailure: false);
 
-    public async Task<API_Response> Send_Action(string url, bool auth = true) => new((await Send(url, null, auth)).Status);
+    public async Task<API_Response> Send_Action(string url, bool auth = true) => Outcome(await Send(url, null, auth));
 
-    private async Task<(int Status, byte[] Body)> Send(string url, byte[]? body, bool auth, bool renew = false)
+    private static API_Response Outcome((int Status, byte[] Body, TimeSpan? RetryAfter) reply) =>
+        new(reply.Status) { RetryAfter = reply.RetryAfter };
+
+    private async Task<(int Status, byte[] Body, TimeSpan? RetryAfter)> Send(string url, byte[]? body, bool auth, bool renew = false)
     {
         if (auth && !renew && !await Check_For_Renew())
         {
-            return (RenewalFailure, []);
+            return (RenewalFailure, [], null);
         }
 
         // The host carries out a call that returns no data once for each id, so its attempts share one and no other call does.
@@ -51,21 +54,24 @@ public sealed partial class Base
         // A restored host, a clock that is off or a host that keeps only so many tokens forgets one before its expiry.
         if (!await Refresh_Token(() => _settings.Data.Temporary_Token == token))
         {
-            return (RenewalFailure, []);
+            return (RenewalFailure, [], null);
         }
 
         reply = await Send_Request_With_Retry(url, body, auth, CONFIGS.RETRY_ATTEMPTS_FOR_API_CALLS, renew, callId);
-        return reply.Status == TokenRefused ? (API_Response.Failed, []) : reply;
+        return reply.Status == TokenRefused ? (API_Response.Failed, [], null) : reply;
     }
 
     private static byte[]? Encode<T>(T payload) => payload is null ? null : Codec.Encode(payload);
 
     internal API_Response<T> Decode<T>((int Status, byte[] Body) reply, bool logFailure)
+        where T : class => Decode<T>((reply.Status, reply.Body, null), logFailure);
+
+    private API_Response<T> Decode<T>((int Status, byte[] Body, TimeSpan? RetryAfter) reply, bool logFailure)
         where T : class
     {
         if (!API_Response.IsSuccess(reply.Status))
         {
-            return new(false, reply.Status);
+            return new(false, reply.Status) { RetryAfter = reply.RetryAfter };
         }
 
         try

@@ -1,7 +1,11 @@
 namespace Varnetta.Client;
 
 /// <summary>What an exchange left behind. The status is 0 when no reply arrived.</summary>
-internal sealed record HttpReply(int Status, byte[] Body, bool AsksForRenewal = false, string? Error = null);
+internal sealed record HttpReply(int Status, byte[] Body, bool AsksForRenewal = false, string? Error = null)
+{
+    /// <summary>How long a host that limits how often a call may be made asked to wait.</summary>
+    public TimeSpan? RetryAfter { get; init; }
+}
 
 /// <summary>Runs one HTTP exchange off the loop's thread, with a time-out for the whole of it and a bound on the reply's size.</summary>
 internal sealed class HttpExchange(FrameLoop loop, HttpMessageHandler handler)
@@ -34,7 +38,7 @@ internal sealed class HttpExchange(FrameLoop loop, HttpMessageHandler handler)
         using var reply = await _client.SendAsync(request, cancel);
         var status = (int)reply.StatusCode;
         return status >= 400
-            ? new HttpReply(status, [], Error: $"HTTP {status}")
+            ? new HttpReply(status, [], Error: $"HTTP {status}") { RetryAfter = reply.Headers.RetryAfter?.Delta }
             : new HttpReply(status, await reply.Content.ReadAsByteArrayAsync(cancel), reply.Headers.Contains("REFRESHTOKEN"));
     }
 }

@@ -56,12 +56,15 @@ public sealed partial class LoadingScene
     /// lost, which no repeat mends.
     /// </summary>
     /// <param name="errorEvent">Sent with the status code after each failure.</param>
-    private async Task<T?> Insist<T>(Func<Task<API_Response<T>>> call, string? errorEvent = null, Func<T, bool>? isUsable = null)
+    /// <param name="limited">What to tell the player, given the wait, when the host limits how often the call is made.</param>
+    private async Task<T?> Insist<T>(
+        Func<Task<API_Response<T>>> call, string? errorEvent = null, Func<T, bool>? isUsable = null, Func<string, string>? limited = null)
         where T : class
     {
+        API_Response<T> reply;
         do
         {
-            var reply = await call();
+            reply = await call();
             if (reply.Response is { } record && (isUsable is null || isUsable(record)))
             {
                 return record;
@@ -79,9 +82,14 @@ public sealed partial class LoadingScene
                 return null;
             }
         }
-        while (await Show_No_Internet_Dialog(server: true));
+        while (reply.Status_Code == API_Response.TooMany && limited is not null
+            ? await Show_Wait_Dialog(limited(reply.RetryAfter.AsWait()))
+            : await Show_No_Internet_Dialog(server: true));
         return null;
     }
+
+    /// <inheritdoc cref="Show_No_Internet_Dialog"/>
+    private Task<bool> Show_Wait_Dialog(string message) => AgainOrQuit(message, "کمی صبر کنید", "تلاش مجدد", "info");
 
     /// <summary>True to try again. The other answer quits the game.</summary>
     private async Task<bool> Show_No_Internet_Dialog(bool server)
@@ -89,12 +97,17 @@ public sealed partial class LoadingScene
         var (title, message) = server
             ? ("خطای عدم ارتباط با سرور", ServerUnreachable)
             : ("خطای عدم دسترسی به اینترنت", "اینترنت شما فعال نمی‌باشد.");
-        var again = await Show(message, title, DialogAction.New("بررسی مجدد", PaletteColor.Green), "nowifi", DialogAction.Exit);
-        if (!again)
+        return await AgainOrQuit(message, title, "بررسی مجدد", "nowifi");
+    }
+
+    private async Task<bool> AgainOrQuit(string message, string title, string again, string icon)
+    {
+        var answer = await Show(message, title, DialogAction.New(again, PaletteColor.Green), icon, DialogAction.Exit);
+        if (!answer)
         {
             App.Quit();
         }
 
-        return again;
+        return answer;
     }
 }

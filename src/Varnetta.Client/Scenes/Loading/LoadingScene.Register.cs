@@ -36,7 +36,7 @@ public sealed partial class LoadingScene
             Device = Describe(Platform.Device),
             Store = CONFIGS.STORE,
         };
-        if (await Insist(() => Auth.Register(payload), isUsable: HasTokens) is not { } tokens)
+        if (await Insist(() => Auth.Register(payload), isUsable: HasTokens, limited: RegistrationsLimited) is not { } tokens)
         {
             return false;
         }
@@ -44,6 +44,9 @@ public sealed partial class LoadingScene
         Store(tokens);
         return true;
     }
+
+    private static string RegistrationsLimited(string wait) =>
+        $"در مدت کوتاهی حساب‌های زیادی از این شبکه ساخته شده است. لطفا {wait} دیگر مجددا تلاش نمایید.";
 
     private string Solve_Register_Challenge(string question) => RegistrationAnswer.To(question, App.Services.Options.RegistrationSeed);
 

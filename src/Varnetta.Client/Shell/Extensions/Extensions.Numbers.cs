@@ -14,6 +14,15 @@ public static partial class Extensions
     /// <summary>The amount in its largest unit; with <paramref name="highPrecision"/> also in the unit below.</summary>
     public static string AsMoneyString(this long money, bool highPrecision) => MoneyWords.Of(money, highPrecision);
 
+    /// <summary>A wait in its largest unit, rounded up, such as "50 دقیقه" or "5 روز". A wait that is not known is a few minutes.</summary>
+    public static string AsWait(this TimeSpan? wait) => wait switch
+    {
+        null => "چند دقیقه",
+        { TotalDays: >= 1 } days => $"{Up(days.TotalDays)} روز",
+        { TotalHours: >= 1 } hours => $"{Up(hours.TotalHours)} ساعت",
+        var minutes => $"{Math.Max(1, Up(minutes.Value.TotalMinutes))} دقیقه",
+    };
+
     /// <summary>A count in the short form of social apps: 1.2K, 34M.</summary>
     public static string AsMobileAppNumber(this long x) => x switch
     {
@@ -27,6 +36,8 @@ public static partial class Extensions
 
     /// <inheritdoc cref="AsMobileAppNumber(long)"/>
     public static string AsMobileAppNumber(this int x) => AsMobileAppNumber((long)x);
+
+    private static int Up(double units) => (int)Math.Min(Math.Ceiling(units), int.MaxValue);
 
     private static string Short(double value, string format, string suffix) =>
         value.ToString(format, CultureInfo.InvariantCulture) + suffix;

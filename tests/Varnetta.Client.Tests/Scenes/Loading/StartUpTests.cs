@@ -54,6 +54,24 @@ public sealed class StartUpTests : IDisposable
         Assert.Single(_game.Wire.Sent<ApiRegisterPayload>(Routes.Register).DistinctBy(payload => payload.ChallengeId));
     }
 
+    [Fact]
+    public void A_device_past_the_accounts_that_its_network_may_open_is_told_to_wait_and_then_registers()
+    {
+        _world.HostSettings.RegistrationsPerAddress = 1;
+        _world.GameInMenu();
+        _game.Start();
+        Assert.Equal("کمی صبر کنید", _game.TextOf("MessageDialog/Title"));
+        Assert.Equal(
+            "در مدت کوتاهی حساب‌های زیادی از این شبکه ساخته شده است. لطفا 60 دقیقه دیگر مجددا تلاش نمایید.",
+            _game.TextOf("MessageDialog/TextBackground/Text"));
+        _game.Snap("start-registrations-limited");
+
+        _world.Skip(TimeSpan.FromHours(1));
+        _game.Press("PrimaryButton");
+        _game.ReachMenu();
+        Assert.Equal(2, _game.Wire.Count(Routes.Register));
+    }
+
     [Theory]
     [InlineData(Routes.GetAppInfo)]
     [InlineData(Routes.RequestRegisterChallenge)]
