@@ -8,11 +8,12 @@ internal static class SignUps
 {
     public static void Admit(Call call, string network)
     {
-        var (limit, window) = (call.Settings.RegistrationsPerAddress, call.Settings.RegistrationWindow);
         if (call.Settings.InsideGame)
         {
             return;
         }
+
+        var (limit, window) = (call.Settings.RegistrationsPerAddress, call.Settings.RegistrationWindow);
 
         call.Db.Execute("DELETE FROM SignUps WHERE At <= @since", new { since = call.Now - window });
         var (count, first) = call.Db.First<(int Count, DateTime? First)>(

@@ -23,7 +23,8 @@ internal sealed class Dispatcher(RouteTable routes, ILogger log)
                 http.Response.StatusCode = status;
                 if (error is Refusal { RetryAfter: { } wait })
                 {
-                    http.Response.Headers.RetryAfter = Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+                    var seconds = Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds));
+                    http.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
                 }
             }
         }
