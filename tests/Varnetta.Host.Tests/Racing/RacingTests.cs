@@ -43,6 +43,31 @@ public sealed class RacingTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task An_invitation_is_good_for_one_seat_and_a_paid_entry_sits_in_one()
+    {
+        var invitation = (await _rider.InviteAsync()).LobbyData!;
+        await _rider.FindLobbyAsync(invitation);
+        var seat = _rider.Seat;
+        await _rider.PayAsync();
+        await _rider.ConnectAsync();
+        for (var again = 0; again < 3; again++)
+        {
+            await _rider.FindLobbyAsync(invitation);
+            Assert.Equivalent(seat, _rider.Seat, strict: true);
+        }
+
+        // A new invitation finds another seat, but the entry is taken.
+        _host.Time.Advance(TimeSpan.FromSeconds(1));
+        await _rider.FindLobbyAsync();
+        Assert.NotEqual(seat.LobbyId, _rider.Seat.LobbyId);
+        await Assert.ThrowsAsync<WebSocketException>(_rider.ConnectAsync);
+
+        _rider.Seat = seat;
+        await _rider.ConnectAsync();
+        Assert.Equal(Tickets - Fee, await _rider.TicketsAsync());
+    }
+
+    [Fact]
     public async Task A_fee_is_taken_once_and_comes_back_only_from_a_race_that_never_started_or_that_the_host_broke_off()
     {
         await _rider.PayAsync(requestId: 77);
