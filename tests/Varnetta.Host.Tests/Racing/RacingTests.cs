@@ -80,6 +80,7 @@ public sealed class RacingTests : IAsyncLifetime
         await _rider.EnterAsync();
         await _host.RestartAsync();
         Assert.Equal(Tickets, await _rider.TicketsAsync());
+        await _rider.CancelAsync();
 
         await _rider.EnterAsync();
         await WaitAsync(8);
@@ -87,6 +88,12 @@ public sealed class RacingTests : IAsyncLifetime
         Assert.Equal(Tickets - Fee, await _rider.TicketsAsync());
         await _host.RestartAsync();
         await _host.RestartAsync();
+        Assert.Equal(Tickets, await _rider.TicketsAsync());
+
+        // Asked to cancel, the host says what became of the fee, however often it is asked.
+        var cancel = new ApiHorseRideCancelRequest { ReserveId = _rider.ReserveId };
+        Assert.Equal(ApiHorseRideCancelRequest.BrokenOff, await _rider.Player.StatusAsync(Routes.RaceCancel, cancel));
+        Assert.Equal(ApiHorseRideCancelRequest.BrokenOff, await _rider.Player.StatusAsync(Routes.RaceCancel, cancel));
         Assert.Equal(Tickets, await _rider.TicketsAsync());
         Assert.Equal(
             ["مسابقه‌ی اسب‌دوانی‌ات شروع نشد؛ ۱۰۰ ژتون ورودی‌ات برگشت.", "سرور نتوانست مسابقه‌ی اسب‌دوانی‌ات را تا آخر برگزار کند؛ ۱۰۰ ژتون ورودی‌ات برگشت."],
