@@ -42,15 +42,23 @@ internal sealed class Lobby(long id, byte gameType, DateTime openedAt, Random ch
         return Array.IndexOf(_seats, null) is >= 0 and var free ? Place(call, free, player) : null;
     }
 
-    /// <summary>The seat that a socket may take: it knows the secret, and the player has paid.</summary>
-    public Seat? Admit(Call call, byte index, int secret)
+    /// <summary>
+    /// The seat that a socket may take: it knows the secret, and the player has paid for an entry that sits nowhere else.
+    /// </summary>
+    /// <param name="isSeated">Whether a seat of any lobby already holds an entry.</param>
+    public Seat? Admit(Call call, byte index, int secret, Func<long, bool> isSeated)
     {
         if (_seats.ElementAtOrDefault(index) is not { } seat || seat.Secret != secret)
         {
             return null;
         }
 
-        seat.EntryId ??= seat.HasJoined ? null : RaceEntries.FindWaiting(call.Db, seat.Player.Id, gameType);
+        if (seat.EntryId is null && !seat.HasJoined && RaceEntries.FindWaiting(call.Db, seat.Player.Id, gameType) is { } entry
+            && !isSeated(entry))
+        {
+            seat.EntryId = entry;
+        }
+
         return seat.EntryId is null ? null : seat;
     }
 

@@ -16,6 +16,9 @@ internal static class RaceEntries
         Started = 1,
         Settled = 2,
         Refunded = 3,
+
+        /// <summary>Refunded after its race had begun, because the host could not finish it.</summary>
+        BrokenOff = 4,
     }
 
     public static ApiHorseRideStartResponse Invite(PlayerCall call, ApiHorseRideStartRequest request)
@@ -80,12 +83,18 @@ internal static class RaceEntries
 
     /// <summary>
     /// Refunds an entry whose race has not begun. A race under way goes on without its rider, as if they made no further move,
-    /// and the refusal tells the client so: leaving never pays.
+    /// and the refusal tells the client so: leaving never pays. One that the host broke off has been refunded, and the client
+    /// is told that too, as it would otherwise say that the race never began.
     /// </summary>
     public static void Cancel(PlayerCall call, ApiHorseRideCancelRequest request)
     {
         var entry = Own(call, request.ReserveId);
         Refund(call, entry, State.Waiting, tell: false);
+        if (entry.State == State.BrokenOff)
+        {
+            throw new Refusal("the host broke the race off", ApiHorseRideCancelRequest.BrokenOff);
+        }
+
         Refusal.Unless(entry.State is State.Waiting or State.Refunded, "the race is under way");
     }
 
@@ -112,7 +121,7 @@ internal static class RaceEntries
 
     private static void Refund(Call call, Entry entry, State from, bool tell)
     {
-        if (Move(call.Db, entry.Id, from, State.Refunded))
+        if (Move(call.Db, entry.Id, from, from == State.Started ? State.BrokenOff : State.Refunded))
         {
             call.InventoryOf(entry.PlayerId).Grant(OnlineMiniGameTicket, entry.Fee);
             if (tell)

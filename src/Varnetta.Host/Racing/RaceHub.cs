@@ -11,6 +11,9 @@ public sealed class RaceHub : IAsyncDisposable
 
     private readonly HostServices _host;
     private readonly List<Lobby> _lobbies = [];
+
+    // The seat that each invitation was given, by the invitation's sealed bytes, until the invitation expires.
+    private readonly Dictionary<string, (Lobby Lobby, Seat Seat, DateTime ExpiresAt)> _given = [];
     private readonly ITimer _timer;
     private long _lastLobbyId;
 
@@ -34,16 +37,27 @@ public sealed class RaceHub : IAsyncDisposable
         }
     }
 
+    /// <summary>An invitation is good for one seat: asked again, as a client does when a reply is lost, it gives the same one.</summary>
     internal ApiFindLobbyResponse FindLobby(Call call, byte[] lobbyData)
     {
         var invitation = Seal.Open<Invitation>(call.Db, lobbyData);
         Refusal.Unless(call.Now < invitation.ExpiresAt);
-        var player = call.Players.Get(invitation.PlayerId);
-        return _lobbies.Select(Hold).FirstOrDefault(reply => reply is not null) ?? Hold(Open(call, invitation.GameType))!;
+        var key = Convert.ToBase64String(lobbyData);
+        if (!_given.TryGetValue(key, out var given) || !_lobbies.Contains(given.Lobby) || !given.Lobby.Seats.Contains(given.Seat))
+        {
+            var player = call.Players.Get(invitation.PlayerId);
+            var (lobby, seat) = _lobbies.Select(lobby => (lobby, seat: lobby.Hold(call, player, invitation.GameType)))
+                .FirstOrDefault(held => held.seat is not null);
+            if (seat is null)
+            {
+                lobby = Open(call, invitation.GameType);
+                seat = lobby.Hold(call, player, invitation.GameType)!;
+            }
 
-        ApiFindLobbyResponse? Hold(Lobby lobby) => lobby.Hold(call, player, invitation.GameType) is { } seat
-            ? new() { LobbyId = lobby.Id, PlayerIndex = seat.Index, Secret = seat.Secret }
-            : null;
+            _given[key] = given = (lobby!, seat, invitation.ExpiresAt);
+        }
+
+        return new() { LobbyId = given.Lobby.Id, PlayerIndex = given.Seat.Index, Secret = given.Seat.Secret };
     }
 
     internal async Task ServeAsync(HttpContext http)
@@ -65,7 +79,7 @@ public sealed class RaceHub : IAsyncDisposable
 
     private (Lobby, Seat) Connect(Call call, HubLine line, long lobbyId, byte index, int secret)
     {
-        if (_lobbies.Find(lobby => lobby.Id == lobbyId) is not { } lobby || lobby.Admit(call, index, secret) is not { } seat)
+        if (_lobbies.Find(lobby => lobby.Id == lobbyId) is not { } lobby || lobby.Admit(call, index, secret, IsSeated) is not { } seat)
         {
             throw new Refusal("no such seat, or no paid entry", StatusCodes.Status403Forbidden);
         }
@@ -73,6 +87,8 @@ public sealed class RaceHub : IAsyncDisposable
         lobby.Connect(call, seat, line);
         return (lobby, seat);
     }
+
+    private bool IsSeated(long entryId) => _lobbies.Any(lobby => lobby.Seats.Any(seat => seat.EntryId == entryId));
 
     private Lobby Open(Call call, byte gameType)
     {
@@ -103,6 +119,11 @@ public sealed class RaceHub : IAsyncDisposable
         if (_host.Stopping.IsCancellationRequested)
         {
             return;
+        }
+
+        foreach (var (key, _) in _given.Where(given => call.Now >= given.Value.ExpiresAt).ToList())
+        {
+            _given.Remove(key);
         }
 
         foreach (var lobby in _lobbies.FindAll(lobby => lobby.IsOver(call.Now)))

@@ -51,9 +51,13 @@ public sealed class ApiHorseRideSaveResultRequest
     [Key(1)] public byte[]? LobbyData { get; set; }
 }
 
+/// <summary>Answered with success for an entry whose race never began, and refused (300) for one whose race is under way.</summary>
 [MessagePackObject]
 public sealed class ApiHorseRideCancelRequest
 {
+    /// <summary>The status that answers it for an entry whose race began, but which the host could not finish and refunded.</summary>
+    public const int BrokenOff = 309;
+
     [Key(0)] public long ReserveId { get; set; }
 }
 

@@ -43,6 +43,31 @@ public sealed class RacingTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task An_invitation_is_good_for_one_seat_and_a_paid_entry_sits_in_one()
+    {
+        var invitation = (await _rider.InviteAsync()).LobbyData!;
+        await _rider.FindLobbyAsync(invitation);
+        var seat = _rider.Seat;
+        await _rider.PayAsync();
+        await _rider.ConnectAsync();
+        for (var again = 0; again < 3; again++)
+        {
+            await _rider.FindLobbyAsync(invitation);
+            Assert.Equivalent(seat, _rider.Seat, strict: true);
+        }
+
+        // A new invitation finds another seat, but the entry is taken.
+        _host.Time.Advance(TimeSpan.FromSeconds(1));
+        await _rider.FindLobbyAsync();
+        Assert.NotEqual(seat.LobbyId, _rider.Seat.LobbyId);
+        await Assert.ThrowsAsync<WebSocketException>(_rider.ConnectAsync);
+
+        _rider.Seat = seat;
+        await _rider.ConnectAsync();
+        Assert.Equal(Tickets - Fee, await _rider.TicketsAsync());
+    }
+
+    [Fact]
     public async Task A_fee_is_taken_once_and_comes_back_only_from_a_race_that_never_started_or_that_the_host_broke_off()
     {
         await _rider.PayAsync(requestId: 77);
@@ -55,6 +80,7 @@ public sealed class RacingTests : IAsyncLifetime
         await _rider.EnterAsync();
         await _host.RestartAsync();
         Assert.Equal(Tickets, await _rider.TicketsAsync());
+        await _rider.CancelAsync();
 
         await _rider.EnterAsync();
         await WaitAsync(8);
@@ -62,6 +88,12 @@ public sealed class RacingTests : IAsyncLifetime
         Assert.Equal(Tickets - Fee, await _rider.TicketsAsync());
         await _host.RestartAsync();
         await _host.RestartAsync();
+        Assert.Equal(Tickets, await _rider.TicketsAsync());
+
+        // Asked to cancel, the host says what became of the fee, however often it is asked.
+        var cancel = new ApiHorseRideCancelRequest { ReserveId = _rider.ReserveId };
+        Assert.Equal(ApiHorseRideCancelRequest.BrokenOff, await _rider.Player.StatusAsync(Routes.RaceCancel, cancel));
+        Assert.Equal(ApiHorseRideCancelRequest.BrokenOff, await _rider.Player.StatusAsync(Routes.RaceCancel, cancel));
         Assert.Equal(Tickets, await _rider.TicketsAsync());
         Assert.Equal(
             ["مسابقه‌ی اسب‌دوانی‌ات شروع نشد؛ ۱۰۰ ژتون ورودی‌ات برگشت.", "سرور نتوانست مسابقه‌ی اسب‌دوانی‌ات را تا آخر برگزار کند؛ ۱۰۰ ژتون ورودی‌ات برگشت."],

@@ -21,9 +21,10 @@ internal sealed class TestRider(TestHost host, TestPlayer player) : IDisposable
     public Task<ApiHorseRideStartResponse> InviteAsync() =>
         player.CallAsync<ApiHorseRideStartResponse>(Routes.RaceStart, new ApiHorseRideStartRequest());
 
-    public async Task FindLobbyAsync()
+    /// <summary>Takes the seat of the invitation given, or of a new one.</summary>
+    public async Task FindLobbyAsync(byte[]? invitation = null)
     {
-        using var reply = await player.PostAsync(Routes.FindLobby, (await InviteAsync()).LobbyData!);
+        using var reply = await player.PostAsync(Routes.FindLobby, invitation ?? (await InviteAsync()).LobbyData!);
         Seat = Codec.Decode<ApiFindLobbyResponse>(await reply.Content.ReadAsByteArrayAsync())!;
     }
 

@@ -141,10 +141,14 @@ public sealed class MiniGameHorse : Component
         GameManager.HideLoading();
     }
 
-    /// <summary>The host refunds only a race that has not begun: one under way goes on as the player left it.</summary>
+    /// <summary>
+    /// The host refunds only a race that has not begun: one under way goes on as the player left it. A race that it could not
+    /// finish, as when it was restarted, it has refunded by itself.
+    /// </summary>
     private static string FeeAfterLeaving(API_Response cancel) => cancel switch
     {
         { Success: true } => "مسابقه شروع نشده بود و ژتون ورودی‌ات برگشت.",
+        { Status_Code: ApiHorseRideCancelRequest.BrokenOff } => "سرور نتوانست مسابقه را تا آخر برگزار کند و ژتون ورودی‌ات برگشت.",
         { Status_Code: API_Response.Refused } => "مسابقه شروع شده بود و ژتون ورودی برنمی‌گردد؛ اسبت همان‌جا که بود می‌ماند.",
         _ => "سرور در دسترس نیست و هنوز نمی‌دانیم ژتون ورودی‌ات چه شد.",
     };

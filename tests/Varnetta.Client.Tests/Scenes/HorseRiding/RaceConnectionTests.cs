@@ -75,6 +75,19 @@ public sealed class RaceConnectionTests : IDisposable
     }
 
     [Fact]
+    public void A_host_restarted_in_mid_race_says_that_it_could_not_finish_the_race_and_gave_the_fee_back()
+    {
+        var game = _world.GameInRaceMenu();
+        var tickets = game.Race().Tickets;
+        game.StartRace();
+        _world.StopHost();
+        _world.StartHost();
+        game.WaitForToast($"{Lost} سرور نتوانست مسابقه را تا آخر برگزار کند و ژتون ورودی‌ات برگشت.");
+        game.Snap("race-broken-off");
+        Assert.Equal(tickets, game.Race().Tickets);
+    }
+
+    [Fact]
     public void Giving_up_during_a_reconnection_wait_opens_no_further_socket_and_forfeits_the_fee()
     {
         var game = _world.GameInRaceMenu();

@@ -110,7 +110,26 @@ public sealed class RaceTests : IDisposable
         Assert.All(
             Enumerable.Range(0, 5),
             slot => Assert.Equal(
-                TrackLayout.PositionOf(controller.Scores[slot], controller.Scores[0]), game.Find<MG1Horse>($"Players/P{slot}").Target));
+                TrackLayout.Positions(controller.Scores)[slot], game.Find<MG1Horse>($"Players/P{slot}").Target));
+    }
+
+    [Fact]
+    public void Every_rider_stays_in_sight_with_their_name_beside_them_however_far_they_draw_ahead()
+    {
+        // The player lets the rounds pass while the residents play theirs.
+        var game = _world.GameInRaceMenu().StartRace();
+        var scores = game.Race().Controller.Scores;
+        game.Until(() => scores.Skip(1).Min() - scores[0] > 30, 60);
+        _world.Wait(2.5);
+        game.Snap("race-far-behind", settle: false);
+        Assert.All(Enumerable.Range(0, RaceRules.Players), slot =>
+        {
+            var horse = game.Find<MG1Horse>($"Players/P{slot}");
+            Assert.Equal(horse.Target, horse.At!.Value.X);
+            Assert.InRange(horse.Target, TrackLayout.StartPosition, TrackLayout.CamRight);
+        });
+        Assert.All(Enumerable.Range(1, RaceRules.Players - 1), slot => Assert.StartsWith("ربات", game.TextOf($"Players/A{slot}/Name")));
+        Assert.Equal("شما", game.TextOf("Players/A0/Name"));
     }
 
     [Fact]

@@ -78,9 +78,9 @@ public sealed class HorseGamePlayersController : Component
 
     private void PlaceHorses()
     {
-        foreach (var (horse, score) in _horses.Zip(_scores))
+        foreach (var (horse, x) in _horses.Zip(TrackLayout.Positions(_scores)))
         {
-            horse.SetPosition(score, _scores[0]);
+            horse.SetPosition(x);
         }
     }
 

@@ -4,6 +4,8 @@ namespace Varnetta.Client.Scenes.HorseRiding;
 public sealed class MG1Avatar : Component
 {
     private const float DiscSize = 148;
+    private const float PlateWidth = 300;
+    private const float PlateOverlap = 60;
 
     private readonly MiniGameHorse _scene;
     private readonly bool _isPlayer;
@@ -25,11 +27,13 @@ public sealed class MG1Avatar : Component
         Pivot = new SKPoint(0, 0.5f);
         At = new SKPoint(24, TrackLayout.LaneMiddle(slot));
         (Width, Height) = (DiscSize, DiscSize);
-        _namePlate = Beside("Name", -60, _name);
-        (_namePlate.Width, _namePlate.Height, _namePlate.Padding) = (300, 72, new Edges(Right: 18, Left: 66));
+        // The name stays beside the avatar for the whole race, and what the rider says comes out beyond it.
+        _namePlate = Beside("Name", DiscSize - PlateOverlap, _name);
+        (_namePlate.Active, _namePlate.Width, _namePlate.Height) = (true, PlateWidth, 72);
+        _namePlate.Padding = new Edges(Right: 18, Left: PlateOverlap + 6);
         _namePlate.Background = Skins.Capsule(_isPlayer ? Palette.Cost : Palette.Header) with { Border = Palette.Panel, Shadow = 3 };
-        _chatBalloon = Beside("Chat", 8, _phrase);
-        _emojiBalloon = Beside("Emoji", 8, _emoji);
+        _chatBalloon = Beside("Chat", DiscSize - PlateOverlap + PlateWidth + 8, _phrase);
+        _emojiBalloon = Beside("Emoji", DiscSize - PlateOverlap + PlateWidth + 8, _emoji);
         Children.Add([_namePlate, _disc, _chatBalloon, _emojiBalloon]);
     }
 
@@ -63,19 +67,18 @@ public sealed class MG1Avatar : Component
 
     protected override void Update(float deltaTime)
     {
-        _namePlate.Active = _scene.State is MiniGameHorseState.Opening or MiniGameHorseState.CountingDown;
         if ((_chatTimer -= deltaTime) <= 0)
         {
             _chatBalloon.Active = _emojiBalloon.Active = false;
         }
     }
 
-    private static Node Beside(string name, float gap, Node content) => new()
+    private static Node Beside(string name, float x, Node content) => new()
     {
         Name = name,
         Active = false,
         Pivot = new SKPoint(0, 0.5f),
-        At = new SKPoint(DiscSize + gap, DiscSize / 2),
+        At = new SKPoint(x, DiscSize / 2),
         MinHeight = 112,
         Padding = new Edges(12, 16, 12, 16 + BalloonSkin.Tip),
         Background = new BalloonSkin(),

@@ -35,14 +35,15 @@ public sealed class MG1Horse : HorseFigure
     public void SetAtFirstPosition()
     {
         Active = true;
-        Target = TrackLayout.StartLine - TrackLayout.WorldUnit;
+        Target = TrackLayout.StartPosition;
     }
 
-    public void SetPosition(int score, int playerScore)
+    /// <summary>Sends the horse to where its score places it, once the race is under way.</summary>
+    public void SetPosition(float x)
     {
         if (State == MG1HorseState.Running)
         {
-            Target = TrackLayout.PositionOf(score, playerScore);
+            Target = x;
         }
     }
 
