@@ -44,10 +44,10 @@ public sealed class ChatWords
         return runs[^1].Length > 0 ? new ChatWords([.. runs], node.Text, asks) : throw node.Error("a word needs letters");
     }
 
-    /// <summary>Where in the words of a line these end, or -1 when they are not there.</summary>
+    /// <summary>Where in the words of a line these last end, or -1 when they are not there.</summary>
     public int FindIn(IReadOnlyList<string> words, IReadOnlySet<string> except)
     {
-        for (var start = 0; start < words.Count; start++)
+        for (var start = words.Count - 1; start >= 0; start--)
         {
             if (End(words, except, start, 0) is >= 0 and var end)
             {
