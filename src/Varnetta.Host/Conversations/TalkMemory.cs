@@ -28,6 +28,11 @@ public sealed class TalkMemory
 
     public List<string> Offered { get; set; } = [];
 
+    /// <summary>Who answered the last chat message, and on what subject, so that a follow-up (چرا؟) carries it.</summary>
+    public int? LastHeardBy { get; set; }
+
+    public string? LastSubject { get; set; }
+
     internal static TalkMemory Load(Call call, Life life) =>
         call.Db.First<string>("SELECT State FROM TalkMemories WHERE WorldId = @Id", new { life.Id }) is { } state
             ? JsonSerializer.Deserialize<TalkMemory>(state)!
@@ -55,4 +60,9 @@ public sealed class TalkMemory
         (OfferedBy, Offered) = (null, []);
         return offered;
     }
+
+    /// <summary>What the person's own last chat answer was about, if the last answer was theirs.</summary>
+    internal string? LastSubjectOf(int personId) => LastHeardBy == personId ? LastSubject : null;
+
+    internal void Heard(int personId, string? subject) => (LastHeardBy, LastSubject) = (personId, subject);
 }

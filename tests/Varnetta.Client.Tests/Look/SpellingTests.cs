@@ -7,7 +7,7 @@ namespace Varnetta.Client.Tests;
 public sealed partial class SpellingTests
 {
     // What players may type, which the free chat and the residents match as it comes.
-    private static readonly string[] TypedWordLists = ["Sentence.cs", "ResidentTalk.cs"];
+    private static readonly string[] TypedWordLists = ["Sentence.cs", "ChatWords.cs", "ResidentTalk.cs"];
 
     // Words in which the letters of a plural ending belong to the word itself.
     private static readonly string[] NotPlurals = ["تنها", "تنهایی", "تنهایم", "تنهام", "نهایی", "انتها", "انتهای", "منها", "منهای", "بها", "بهای"];

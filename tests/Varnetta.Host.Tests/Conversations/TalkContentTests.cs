@@ -117,18 +117,23 @@ public sealed class TalkContentTests
         Assert.Equal(subject, new Sentence(message).SubjectAmong(Content.Subjects)?.Id);
 
     [Theory]
-    [InlineData("answers: [{ label: a, cost: 1M, say: b }]", "one of them without price and conditions")]
-    [InlineData("answers: [{ label: a, outcomes: [{ needs: 60, say: b }] }]", "one outcome must be without")]
-    [InlineData("then: { say: a, do: [charm +1] }", "unknown word 'charm'")]
-    [InlineData("then: { say: a, diray: b }", "unknown key 'diray'")]
-    public void A_mistake_is_reported_with_its_file_and_line(string entry, string problem)
+    [InlineData("talks/faulty", "answers: [{ label: a, cost: 1M, say: b }]", "one of them without price and conditions")]
+    [InlineData("talks/faulty", "answers: [{ label: a, outcomes: [{ needs: 60, say: b }] }]", "one outcome must be without")]
+    [InlineData("talks/faulty", "then: { say: a, do: [charm +1] }", "unknown word 'charm'")]
+    [InlineData("talks/faulty", "then: { say: a, diray: b }", "unknown key 'diray'")]
+    [InlineData("chat", "words: [.. سلام], replies: [{ say: [سلام] }]", "'..' goes between words")]
+    [InlineData("chat", "words: [سلام ..], replies: [{ say: [سلام] }]", "a word needs letters")]
+    [InlineData("chat", "words: [زانو +ت], replies: [{ say: [سلام] }]", "'+ت' is not a word")]
+    [InlineData("chat", "words: [بازم], more: true, replies: [{ say: [سلام] }]", "has the last one's replies")]
+    public void A_mistake_is_reported_with_its_file_and_line(string file, string entry, string problem)
     {
         var texts = TalkContent.Embedded();
-        texts["talks/faulty"] = $"- {{ id: faulty, visit: true, with: [friend], say: hello, {entry} }}";
+        var talk = file == "chat" ? "" : "visit: true, with: [friend], say: hello, ";
+        texts[file] = $"{texts.GetValueOrDefault(file)}\n- {{ id: faulty, {talk}{entry} }}";
 
         var error = Assert.Throws<ContentException>(() => new TalkContent(new ContentFiles(texts)));
 
-        Assert.StartsWith("content/talks/faulty.yaml:1: ", error.Message);
+        Assert.StartsWith($"content/{file}.yaml:{texts[file].Split('\n').Length}: ", error.Message);
         Assert.Contains(problem, error.Message);
     }
 

@@ -24,7 +24,8 @@ public sealed class TalkContent
         Unanswerable = new Phrases(script, manners["unanswerable"]);
 
         var ids = Subjects.Select(subject => subject.Id).ToHashSet();
-        foreach (var phrases in Subjects.Select(subject => subject.Replies).Concat([Greetings, Tired, Unclear, Unanswerable]))
+        var replies = Subjects.Select(subject => subject.Replies).OfType<Phrases>();
+        foreach (var phrases in replies.Concat([Greetings, Tired, Unclear, Unanswerable]))
         {
             phrases.CheckOffers(ids);
         }
@@ -41,16 +42,18 @@ public sealed class TalkContent
     /// <summary>The greeting once the year's talks are over.</summary>
     public Phrases Tired { get; }
 
-    /// <summary>For a chat message on no known subject.</summary>
+    /// <summary>For a chat message that the person did not follow.</summary>
     public Phrases Unclear { get; }
 
-    /// <summary>For a question on no known subject.</summary>
+    /// <summary>For a question that the person did not follow.</summary>
     public Phrases Unanswerable { get; }
 
     /// <summary>The built-in files that talks need. Events and buildings are left out: they take the longest to parse.</summary>
     public static Dictionary<string, string> Embedded() => ContentFiles.Embedded()
         .Where(file => !file.Key.Contains('/') || file.Key.StartsWith("talks/", StringComparison.Ordinal))
         .ToDictionary();
+
+    public ChatSubject? Subject(string? id) => Subjects.FirstOrDefault(subject => subject.Id == id);
 
     public Talk? Find(int code) => Talks.FirstOrDefault(talk => talk.Code == code);
 }

@@ -8,21 +8,26 @@ public static class FreeChat
     private const int KindWordsPerYear = 3;
     private const int LastAgeOfBabbling = 2;
 
-    /// <summary>The moment's person answers on the message's subject, in words that suit them; to a yes, on what they had
-    /// just offered to talk about.</summary>
+    /// <summary>The moment's person answers on the message's subject, in words that suit them: to a yes, on what they had
+    /// just offered to talk about; to a follow-up, on their last answer. What they cannot place, they say they did not follow.</summary>
     public static ChatReply Reply(TalkContent content, TalkMemory memory, Moment moment, string message)
     {
         var person = moment.Person!;
         var sentence = new Sentence(message);
         var subject = person.Age > LastAgeOfBabbling ? sentence.SubjectAmong(content.Subjects) : null;
-        if (memory.TakeOffer(person.Id) is { Count: > 0 } offered && subject is { Accepts: true })
+        var (offered, last) = (memory.TakeOffer(person.Id), content.Subject(memory.LastSubjectOf(person.Id)));
+        if (offered.Count > 0 && subject is { Accepts: true })
         {
-            var taken = moment.Random.Pick(offered);
-            subject = content.Subjects.First(known => known.Id == taken);
+            subject = content.Subject(moment.Random.Pick(offered));
+        }
+        else if (subject is { Follows: true })
+        {
+            subject = last is null ? null : subject.More ? (last.Again ? last : null) : subject;
         }
 
         MoveBond(moment.Life, person, subject?.Bond ?? 0);
         var text = memory.Say(subject?.Replies ?? (sentence.IsQuestion ? content.Unanswerable : content.Unclear), moment);
+        memory.Heard(person.Id, subject?.Id);
         return new(text, subject?.Id);
     }
 
@@ -37,5 +42,5 @@ public static class FreeChat
     }
 }
 
-/// <param name="SubjectId">What the answer is about; none when the message was on no known subject.</param>
+/// <param name="SubjectId">What the answer is about; none when the person did not follow the message.</param>
 public sealed record ChatReply(string Text, string? SubjectId);
