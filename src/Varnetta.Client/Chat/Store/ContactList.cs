@@ -134,7 +134,7 @@ public sealed class ContactList(ChatFiles files)
     /// <param name="keepsNews">Takes in support too while it has lines that the player has not read.</param>
     private void AddAll(ContactItem[] items, Action<ContactItem, ContactItem> update, bool keepsNews = false)
     {
-        foreach (var item in items.Where(item => PlainName.IsId(item.Id) && (!item.IsSupport() || (keepsNews && item.UnreadMessages > 0))))
+        foreach (var item in items.Where(item => PlainName.IsId(item.Id) && (!item.IsSupport() || (keepsNews && item is { Id: ContactItem.SupportId, UnreadMessages: > 0 }))))
         {
             if (Find(item.Id) is { } stored)
             {
