@@ -18,15 +18,17 @@ public sealed partial class ChatManager : Component
 
     public MessageSync Sync { get; }
 
-    /// <summary>The messages that the player has yet to see: those on the server, and those stored that the dialog can show.</summary>
-    public int UnseenMessages => GameData.Inbox
-        + Contacts.GetContacts().Where((contact, index) => index == 0 || !contact.IsSupport()).Sum(contact => contact.UnreadMessages);
+    /// <summary>The messages that the player has yet to see: those on the server, and those stored.</summary>
+    public int UnseenMessages => GameData.Inbox + Contacts.TotalUnreadMessages;
 
     private ContactList Contacts => App.Services.Contacts;
 
     private ChatFiles Files => App.Services.ChatFiles;
 
-    /// <summary>Opens on the first stored contact. Without any, it says how to find one.</summary>
+    /// <summary>
+    /// Opens on support while it has lines that the player has not read, since it is listed only while it is shown, and
+    /// otherwise on the first stored contact. Without any, it says how to find one.
+    /// </summary>
     public async Task OpenDialog()
     {
         // Polls need an open dialog and the dialog needs a contact, so a first message would otherwise never be fetched.
@@ -37,9 +39,10 @@ public sealed partial class ChatManager : Component
             GameManager.HideLoading();
         }
 
-        if (Contacts.GetContacts() is [var first, ..])
+        var contacts = Contacts.GetContacts();
+        if ((Array.Find(contacts, contact => contact is { UnreadMessages: > 0 } && contact.IsSupport()) ?? contacts.FirstOrDefault()) is { } shown)
         {
-            Open(first);
+            Open(shown);
         }
         else
         {

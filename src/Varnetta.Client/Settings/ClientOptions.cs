@@ -16,8 +16,8 @@ public sealed record ClientOptions
     /// <summary>The SHA-256 of the hosts' certificate in hexadecimal. Without it, the system's trust decides.</summary>
     public string? PinnedCertificate { get; init; }
 
-    /// <summary>A public site, asked only to tell a dead server from a dead connection.</summary>
-    public Uri ProbeSite { get; init; } = new("https://www.wikipedia.org/");
+    /// <summary>A public site, asked only to tell a dead server from a dead connection. Without one, the server is said to be out of reach.</summary>
+    public Uri? ProbeSite { get; init; }
 
     public Uri UpdatePage { get; init; } = new("https://myket.ir/app/com.kolbrisk.varnetta");
 

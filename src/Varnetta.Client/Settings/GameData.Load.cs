@@ -32,8 +32,11 @@ public sealed partial class GameData
         (Score, Achievements, Rank, Inbox) = (r.Score, r.Achievements, r.Rank, r.Inbox);
         (CanChangeUsername, CanSetRefCode, OwnRefCode) = (r.CanChangeUsername, r.CanSetRefCode, r.OwnRefCode);
         Inventory = r.Inventory;
-        Current_World_ID = r.CurrentWorldId ?? "";
-        World_Name = r.CurrentWorldName ?? "";
+        if (!KeepsLife)
+        {
+            (Current_World_ID, World_Name) = (r.CurrentWorldId ?? "", r.CurrentWorldName ?? "");
+        }
+
         Characters = r.Characters.Present();
         PurchasedAvatars = r.PurchasedAvatars ?? [];
         Leaderboard = r.Leaderboard.Present();

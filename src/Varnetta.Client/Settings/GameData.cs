@@ -30,6 +30,12 @@ public sealed partial class GameData(TimeProvider time, Company company, Func<Us
 
     public string Current_World_ID { get; set; } = "";
     public string World_Name { get; set; } = "";
+
+    /// <summary>
+    /// Set while the town shows a life, whose id and name a reload then leaves alone. The host names no life once it has
+    /// ended, and the town still owes the answer to its last notice and shows the grave after it.
+    /// </summary>
+    public bool KeepsLife { get; set; }
     public ClientWorld? world { get; set; }
 
     [AllowNull]

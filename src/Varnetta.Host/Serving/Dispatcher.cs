@@ -34,6 +34,10 @@ internal sealed class Dispatcher(RouteTable routes, ILogger log)
     {
         switch (error)
         {
+            // A refusal by the rules may cost a player what the screen showed, so it is seen at the usual level.
+            case Refusal { Status: Refusal.ByTheRules } refusal:
+                log.LogInformation("Refused {Path}: {Reason}", http.Request.Path, refusal.Message);
+                return refusal.Status;
             case Refusal refusal:
                 log.LogDebug("Refused {Path} with {Status}: {Reason}", http.Request.Path, refusal.Status, refusal.Message);
                 return refusal.Status;

@@ -120,11 +120,11 @@ public sealed class TransportTests : ServicesBench
     }
 
     [Theory]
-    [InlineData(new[] { 200 }, true, "api1", 1)]
-    [InlineData(new[] { 503, 200 }, true, "api1 api2", 2)]
-    [InlineData(new[] { 403, 301, 500 }, false, "api1 api2 api3", 4)]
-    [InlineData(new[] { 0, 0, 0 }, false, "api1 api1 api1", 1)]
-    public void Ping_moves_on_only_when_a_replica_answers_badly(int[] statuses, bool expected, string hosts, int replica)
+    [InlineData(new[] { 200 }, ServerReach.Answers, "api1", 1)]
+    [InlineData(new[] { 503, 200 }, ServerReach.Answers, "api1 api2", 2)]
+    [InlineData(new[] { 403, 301, 500 }, ServerReach.Silent, "api1 api2 api3", 4)]
+    [InlineData(new[] { 0, 0, 0 }, ServerReach.Silent, "api1 api1 api1", 1)]
+    public void Ping_moves_on_only_when_a_replica_answers_badly(int[] statuses, ServerReach expected, string hosts, int replica)
     {
         Server.Answer = _ => statuses[Server.Seen.Count - 1] is > 0 and var status ? Status(status) : throw new HttpRequestException();
 

@@ -37,6 +37,36 @@ public sealed class ChatJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_player_with_a_friend_who_comes_back_after_a_broken_race_is_told_what_became_of_the_fee()
+    {
+        _sara.Press("btnChat");
+        _sara.WaitForLine("خوش آمدی");
+        _sara.Press("dlgChat/btnClose");
+        _sara.Meet(Residents()[0]);
+        _sara.Press("SendRequestButton");
+        _sara.WaitForLine("پذیرفته شد");
+
+        // Support has no place among the contacts after a restart. The player quits in mid-race, and the host stops before
+        // the race is over, which gives the fee back and has support write of it.
+        var sara = _sara.Restart().ReachMenu();
+        sara.Press("btnHorseRiding");
+        sara.WaitForScene(SceneNames.HorseRiding);
+        sara.StartRace().Close();
+        _world.StopHost();
+        _world.StartHost();
+
+        // The news is fetched as the game starts, and the next start must still show it.
+        sara = _world.NewGame(sara.DataFolder).Start().ReachMenu();
+        sara.Until(() => sara.GameData.Inbox == 0 && sara.App.Services.Contacts.GetContacts().Length == 2);
+        sara = sara.Restart().ReachMenu();
+        Assert.Equal("1", sara.TextOf("btnChat/Inbox"));
+        sara.Press("btnChat");
+        sara.WaitForLine("ژتون ورودی‌ات برگشت");
+        sara.Snap("chat-race-news");
+        Assert.False(sara.Shows("btnChat/Inbox"));
+    }
+
+    [Fact]
     public void A_player_alone_befriends_a_resident_who_answers()
     {
         var resident = Residents()[0];
@@ -102,6 +132,8 @@ public sealed class ChatJourneyTests : IDisposable
         var sara = _sara.Restart().ReachMenu();
         Assert.Equal(1500, sara.GameData.Inventory.GetValue(OnlineMiniGameTicket));
         sara.Press("btnChat");
+        sara.WaitForLine("خوش آمدی");
+        sara.Press($"dlgChat/{omidId}");
         sara.WaitForLine("سلام");
 
         sara.Wire.Refuse(Routes.ChatBlock);
@@ -175,7 +207,10 @@ public sealed class ChatJourneyTests : IDisposable
     [Fact]
     public void Rejecting_the_only_contact_closes_the_dialog_and_lets_the_other_ask_again()
     {
-        var omid = _world.GameInMenu().Restart().ReachMenu();
+        var omid = _world.GameInMenu();
+        omid.Press("btnChat");
+        omid.WaitForLine("خوش آمدی");
+        omid = omid.Restart().ReachMenu();
         _sara.Meet(omid.PlayerId());
         _sara.Press("SendRequestButton");
         omid.ReloadPlayer();
@@ -248,6 +283,7 @@ public sealed class ChatJourneyTests : IDisposable
 
         var sara = _sara.Restart().ReachMenu();
         sara.Press("btnChat");
+        sara.Press($"dlgChat/{omidId}");
         sara.WaitForLine("پایان داد");
         Assert.True(sara.Shows("SendRequestButton") && !sara.Contact(omidId)!.Added);
         sara.Snap("chat-friendship-ended");

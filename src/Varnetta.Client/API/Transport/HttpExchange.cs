@@ -1,7 +1,8 @@
 namespace Varnetta.Client;
 
 /// <summary>What an exchange left behind. The status is 0 when no reply arrived.</summary>
-internal sealed record HttpReply(int Status, byte[] Body, bool AsksForRenewal = false, string? Error = null)
+/// <param name="Unverified">Whatever answered could not show the certificate that the host must have.</param>
+internal sealed record HttpReply(int Status, byte[] Body, bool AsksForRenewal = false, string? Error = null, bool Unverified = false)
 {
     /// <summary>How long a host that limits how often a call may be made asked to wait.</summary>
     public TimeSpan? RetryAfter { get; init; }
@@ -29,7 +30,8 @@ internal sealed class HttpExchange(FrameLoop loop, HttpMessageHandler handler)
         }
         catch (Exception error)
         {
-            return new HttpReply(0, [], Error: timeout.IsCancellationRequested ? "Request timeout" : error.GetBaseException().Message);
+            var unverified = error.GetBaseException() is System.Security.Authentication.AuthenticationException;
+            return new HttpReply(0, [], Error: timeout.IsCancellationRequested ? "Request timeout" : error.GetBaseException().Message, Unverified: unverified);
         }
     }
 

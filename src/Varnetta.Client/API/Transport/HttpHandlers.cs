@@ -33,7 +33,7 @@ public static class HttpHandlers
     // The pin is for the game's own hosts; the public site has a certificate of its own.
     private static bool IsProbeSiteOnly(ClientOptions options, string host)
     {
-        return IsHost(options.ProbeSite) && !options.ApiHosts.Concat(options.HubHosts).Append(options.ImageHost).Any(IsHost);
+        return options.ProbeSite is { } site && IsHost(site) && !options.ApiHosts.Concat(options.HubHosts).Append(options.ImageHost).Any(IsHost);
 
         bool IsHost(Uri address) => address.IdnHost.Equals(host, StringComparison.OrdinalIgnoreCase);
     }

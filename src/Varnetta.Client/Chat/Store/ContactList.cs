@@ -131,9 +131,10 @@ public sealed class ContactList(ChatFiles files)
 
     private ContactItem? Find(string userId) => _contacts.Find(contact => contact.Id == userId);
 
-    private void AddAll(ContactItem[] items, Action<ContactItem, ContactItem> update)
+    /// <param name="keepsNews">Takes in support too while it has lines that the player has not read.</param>
+    private void AddAll(ContactItem[] items, Action<ContactItem, ContactItem> update, bool keepsNews = false)
     {
-        foreach (var item in items.Where(item => PlainName.IsId(item.Id) && item.Id.Trim() != ContactItem.SupportId))
+        foreach (var item in items.Where(item => PlainName.IsId(item.Id) && (!item.IsSupport() || (keepsNews && item is { Id: ContactItem.SupportId, UnreadMessages: > 0 }))))
         {
             if (Find(item.Id) is { } stored)
             {
@@ -160,13 +161,17 @@ public sealed class ContactList(ChatFiles files)
             return;
         }
 
-        // A contact that is already here came in while the file could not be read, so its profile is the newer one.
-        AddAll(stored, (held, fromFile) =>
-        {
-            held.Added |= fromFile.Added;
-            held.UnreadMessages += fromFile.UnreadMessages;
-            held.LastMessageUtc = fromFile.LastMessageUtc > held.LastMessageUtc ? fromFile.LastMessageUtc : held.LastMessageUtc;
-        });
+        // A contact that is already here came in while the file could not be read, so its profile is the newer one. Support is
+        // no contact to keep, but what it wrote while the player was away must wait for them, whoever else is listed.
+        AddAll(
+            stored,
+            (held, fromFile) =>
+            {
+                held.Added |= fromFile.Added;
+                held.UnreadMessages += fromFile.UnreadMessages;
+                held.LastMessageUtc = fromFile.LastMessageUtc > held.LastMessageUtc ? fromFile.LastMessageUtc : held.LastMessageUtc;
+            },
+            keepsNews: true);
         _fileMerged = true;
     }
 }

@@ -21,13 +21,14 @@ public sealed partial class GameScene
             BuildingViewer.Accept(world, closeActionsDialog: false);
             Hud.AgeButton.RestartWait();
         }
-        else if (GameData.Current_World_ID.Length == 0)
-        {
-            // The player's record has told of a death that the town never heard of.
-            Hud.MainMenuButton.Show_Main_menu();
-        }
         else
         {
+            // The host no longer takes the life on show for the player's. A failed call has been logged already.
+            if (read.Status_Code == API_Response.Refused)
+            {
+                Log.LogWarning("The host refused the life {Id} after a call that ended with {Status}", GameData.Current_World_ID, status);
+            }
+
             GameManager.ShowErrorToast();
         }
     }

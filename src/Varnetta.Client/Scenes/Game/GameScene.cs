@@ -49,6 +49,10 @@ public sealed partial class GameScene : Component
 
     internal WaitNextYearDialog WaitDialog => field ??= AddDialog(new WaitNextYearDialog(App, Hud.AgeButton));
 
+    protected override void OnEnable() => GameData.KeepsLife = true;
+
+    protected override void OnDisable() => GameData.KeepsLife = false;
+
     // The scene's first frame is long enough without this.
     protected override void OnStart() => Run(async () =>
     {

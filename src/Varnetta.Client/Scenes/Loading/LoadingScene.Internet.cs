@@ -5,18 +5,26 @@ public sealed partial class LoadingScene
     private const string ServerUnreachable =
         "متأسفانه در حال حاضر امکان اتصال به سرور مقدور نمی‌باشد. در صورت اطمینان از اینترنت خود لطفا چند دقیقه دیگر مجددا تلاش نمایید.";
 
+    private const string ServerStranger =
+        "متأسفانه هویت سرور با آنچه بازی انتظار دارد یکی نیست. لطفا نشانی سرور و پین آن را در تنظیمات بازی بررسی نمایید.";
+
     private enum Reach
     {
         Nothing,
-        InternetOnly,
+
+        /// <summary>The server is silent, and the internet works or there is no site set to ask.</summary>
+        NoServer,
         Server,
+
+        /// <summary>Something answered for the server with a certificate that is not the server's.</summary>
+        Stranger,
     }
 
     private async Task<bool> Check_Internet_Connection()
     {
         while (await Probe() is var reach and not Reach.Server)
         {
-            if (!await Show_No_Internet_Dialog(server: reach == Reach.InternetOnly))
+            if (!await (reach == Reach.Stranger ? Show_Stranger_Dialog() : Show_No_Internet_Dialog(server: reach == Reach.NoServer)))
             {
                 return false;
             }
@@ -29,15 +37,24 @@ public sealed partial class LoadingScene
     {
         try
         {
-            if (await Base.Ping())
+            var server = await Base.Ping();
+            if (server == ServerReach.Answers)
             {
                 return Reach.Server;
             }
 
             Analytics.ErrorEvent("PING API");
-            if (await Base.Ping_Google())
+
+            // The connection works, since something answered; asking a public site would only say so.
+            if (server == ServerReach.Unverified)
             {
-                return Reach.InternetOnly;
+                Log.LogWarning("The server's certificate is not the one that the game was told to expect.");
+                return Reach.Stranger;
+            }
+
+            if (!Base.CanProbeInternet || await Base.Ping_Google())
+            {
+                return Reach.NoServer;
             }
 
             Analytics.ErrorEvent("PING GOOGLE");
@@ -92,13 +109,16 @@ public sealed partial class LoadingScene
     private Task<bool> Show_Wait_Dialog(string message) => AgainOrQuit(message, "کمی صبر کنید", "تلاش مجدد", "info");
 
     /// <summary>True to try again. The other answer quits the game.</summary>
-    private async Task<bool> Show_No_Internet_Dialog(bool server)
+    private Task<bool> Show_No_Internet_Dialog(bool server)
     {
         var (title, message) = server
             ? ("خطای عدم ارتباط با سرور", ServerUnreachable)
             : ("خطای عدم دسترسی به اینترنت", "اینترنت شما فعال نمی‌باشد.");
-        return await AgainOrQuit(message, title, "بررسی مجدد", "nowifi");
+        return AgainOrQuit(message, title, "بررسی مجدد", "nowifi");
     }
+
+    /// <inheritdoc cref="Show_No_Internet_Dialog"/>
+    private Task<bool> Show_Stranger_Dialog() => AgainOrQuit(ServerStranger, "خطای هویت سرور", "بررسی مجدد", "error");
 
     private async Task<bool> AgainOrQuit(string message, string title, string again, string icon)
     {

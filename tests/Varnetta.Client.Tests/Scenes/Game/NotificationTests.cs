@@ -21,15 +21,21 @@ public sealed class NotificationTests : IDisposable
             {
                 _game.Press("Popup/Option1");
                 _game.WaitGone("Popup");
+                Assert.Contains("خطا", _game.Toast);
             }
 
             _game.Snap($"popup-{layout}");
             Assert.Equal(Math.Min(options, 6), _game.Find<Grid>("OptionsArea").Children.Count);
         }
+
+        Assert.Contains(_world.Log.Lines, line => line.Contains("refused the life"));
     }
 
-    [Fact]
-    public void The_notice_of_a_death_comes_before_the_grave()
+    // Read long enough, the notice outlasts the town's reload of the player's record, which names no life once it has ended.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(301)]
+    public void The_notice_of_a_death_comes_before_the_grave(int secondsRead)
     {
         _game.ChangeLife((_, moment) => moment.Life.Age = 114).AgeYear();
         Assert.False(_game.GameData.world!.IsAlive);
@@ -37,8 +43,14 @@ public sealed class NotificationTests : IDisposable
         _game.Settle();
         Assert.Equal("پایان راه", _game.Find<Dialog>("Popup").Title);
         Assert.False(_game.Shows("Gameover"));
-        _game.Snap("death-notice");
+        if (secondsRead == 0)
+        {
+            _game.Snap("death-notice");
+        }
 
+        var reloads = _game.Wire.Count(Routes.GetUserData);
+        _world.Wait(secondsRead);
+        Assert.Equal(secondsRead / 300, _game.Wire.Count(Routes.GetUserData) - reloads);
         _game.AnswerPopups();
         _game.WaitFor("Gameover/MainMenuButton");
         Assert.False(_game.Shows("Popup"));

@@ -72,6 +72,30 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(2, _game.Wire.Count(Routes.Register));
     }
 
+    // Only a silent server is a question for the public site, and only where one is set.
+    [Theory]
+    [InlineData(true, "خطای هویت سرور")]
+    [InlineData(false, NoServer)]
+    public void A_server_that_is_not_itself_or_a_game_without_a_probe_site_asks_no_public_site(bool wrongPin, string title)
+    {
+        _world.Options = wrongPin
+            ? _world.Options with { PinnedCertificate = Convert.ToHexString(new byte[32]) }
+            : _world.Options with { ProbeSite = null };
+        var game = _world.NewGame();
+        game.Wire.Cut(wrongPin ? Wire.Probe : Routes.Ping);
+        game.Start();
+        Assert.Equal(title, game.TextOf("MessageDialog/Title"));
+        game.Snap(wrongPin ? "start-wrong-pin" : "start-no-probe-site");
+
+        var pings = game.Wire.Count(Routes.Ping);
+        game.Press("PrimaryButton");
+        game.Until(() => game.Wire.Count(Routes.Ping) > pings && game.Shows("MessageDialog"));
+        Assert.Equal(title, game.TextOf("MessageDialog/Title"));
+        Assert.Equal(0, game.Wire.Count(Wire.Probe));
+        game.Press("SecondaryAction");
+        game.Until(() => game.App.HasQuit, seconds: 1);
+    }
+
     [Theory]
     [InlineData(Routes.GetAppInfo)]
     [InlineData(Routes.RequestRegisterChallenge)]
