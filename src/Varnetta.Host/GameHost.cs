@@ -93,7 +93,7 @@ public sealed class GameHost : IAsyncDisposable
             feature.Map(routes);
         }
 
-        var dispatcher = new Dispatcher(routes, Services.Logs.CreateLogger<GameHost>());
+        var dispatcher = new Dispatcher(routes, Services.Failures, Services.Logs.CreateLogger<GameHost>());
         _server = WebServer.Build(Services.Settings, _certificate, Services.Logs, dispatcher.ServeAsync);
         await _server.StartAsync();
         Address = new Uri(_server.Urls.Single());

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Varnetta.Art;
 using Varnetta.Host.Lives;
+using Varnetta.Host.Serving;
 using Varnetta.Host.Storage;
 
 namespace Varnetta.Host;
@@ -11,6 +12,7 @@ public sealed class HostServices
     private readonly Database _database;
     private readonly Random _chance;
     private readonly Random _seeds;
+    private Failures? _failures;
 
     internal HostServices(Database database, Random chance, Random seeds)
     {
@@ -31,6 +33,9 @@ public sealed class HostServices
     public required CancellationToken Stopping { get; init; }
 
     public IReadOnlyList<Feature> Features { get; internal set; } = [];
+
+    /// <summary>Where the host's own failures are logged, each kind once a while.</summary>
+    internal Failures Failures => LazyInitializer.EnsureInitialized(ref _failures, () => new Failures(Logs.CreateLogger<GameHost>(), Time));
 
     /// <summary>Whether a transaction waits or runs, such as one that a timer has just begun.</summary>
     public bool IsTransacting => !_database.IsIdle;

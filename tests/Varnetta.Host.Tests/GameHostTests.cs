@@ -41,7 +41,7 @@ public sealed class GameHostTests
     }
 
     [Fact]
-    public async Task A_failure_in_mid_request_is_logged_changes_nothing_and_is_no_server_error()
+    public async Task A_failure_in_mid_request_is_logged_changes_nothing_and_asks_for_a_repeat()
     {
         await using var host = await TestHost.StartAsync();
         var player = await host.RegisterAsync();
@@ -50,10 +50,50 @@ public sealed class GameHostTests
         await host.TransactAsync(call =>
             call.Db.Execute("CREATE TRIGGER Broken BEFORE UPDATE OF AvatarId ON Players BEGIN SELECT RAISE(ABORT, 'broken'); END"));
 
-        Assert.Equal(422, await player.StatusAsync(Routes.SetAvatar, new ApiSetAvatarPayload { AvatarId = avatar.Id }));
+        using var reply = await player.PostAsync(Routes.SetAvatar, Codec.Encode(new ApiSetAvatarPayload { AvatarId = avatar.Id }));
 
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.StatusCode);
+        Assert.NotNull(reply.Headers.RetryAfter?.Delta);
         Assert.Contains("broken", Assert.Single(host.Errors.Take()));
         Assert.Equivalent(before, await player.UserDataAsync(), strict: true);
+    }
+
+    [Fact]
+    public async Task A_full_disk_is_told_to_every_caller_and_logged_once_a_while()
+    {
+        await using var host = await TestHost.StartAsync();
+        var player = await host.RegisterAsync();
+        var room = await host.TransactAsync(call => call.Db.First<long>("PRAGMA max_page_count"));
+        await host.TransactAsync(call => call.Db.Execute($"PRAGMA max_page_count = {call.Db.First<long>("PRAGMA page_count")}"));
+
+        // Free pages inside the file take the first few newcomers.
+        var statuses = new List<HttpStatusCode>();
+        for (var tries = 0; tries < 500 && !statuses.Contains(HttpStatusCode.InsufficientStorage); tries++)
+        {
+            statuses.Add(await NewcomerAsync(host));
+        }
+
+        for (var more = 0; more < 19; more++)
+        {
+            statuses.Add(await NewcomerAsync(host));
+        }
+
+        Assert.Equal(20, statuses.Count(status => status == HttpStatusCode.InsufficientStorage));
+        Assert.Contains("disk is full", Assert.Single(host.Errors.Take()));
+        host.Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(HttpStatusCode.InsufficientStorage, await NewcomerAsync(host));
+        Assert.Contains("19 more", Assert.Single(host.Errors.Take()));
+
+        await host.TransactAsync(call => call.Db.Execute($"PRAGMA max_page_count = {room}"));
+        Assert.Equal(HttpStatusCode.OK, await NewcomerAsync(host));
+        await player.UserDataAsync();
+    }
+
+    private static async Task<HttpStatusCode> NewcomerAsync(TestHost host)
+    {
+        using var reply = await new TestPlayer(host).PostAsync(Routes.RequestRegisterChallenge, []);
+        Assert.True(reply.IsSuccessStatusCode || reply.Headers.RetryAfter?.Delta is not null, $"{reply.StatusCode} without Retry-After");
+        return reply.StatusCode;
     }
 
     [Fact]
@@ -84,7 +124,7 @@ public sealed class GameHostTests
             foreach (var body in bodies)
             {
                 using var reply = await player.PostAsync((string)route!, body);
-                Assert.True((int)reply.StatusCode is < 500 and not 422, $"'{route}' failed on {Convert.ToHexString(body)}.");
+                Assert.True((int)reply.StatusCode < 500, $"'{route}' failed on {Convert.ToHexString(body)}.");
             }
         }
     }

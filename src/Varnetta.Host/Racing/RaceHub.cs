@@ -109,7 +109,7 @@ public sealed class RaceHub : IAsyncDisposable
         }
         catch (Exception error) when (!_host.Stopping.IsCancellationRequested)
         {
-            _host.Logs.CreateLogger<RaceHub>().LogError(error, "The races missed a beat");
+            _host.Failures.Report(error, "The races missed a beat");
         }
     }
 

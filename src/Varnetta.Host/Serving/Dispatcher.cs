@@ -5,8 +5,11 @@ using Microsoft.Extensions.Logging;
 
 namespace Varnetta.Host.Serving;
 
-/// <summary>Hands each request to its route, and turns whatever goes wrong into a status below 500.</summary>
-internal sealed class Dispatcher(RouteTable routes, ILogger log)
+/// <summary>
+/// Hands each request to its route, and turns whatever goes wrong into a status: below 500 for what the client did, 503
+/// or 507 for the host's own failures, which were not carried out and may be sent again.
+/// </summary>
+internal sealed class Dispatcher(RouteTable routes, Failures failures, ILogger log)
 {
     public async Task ServeAsync(HttpContext http)
     {
@@ -21,7 +24,7 @@ internal sealed class Dispatcher(RouteTable routes, ILogger log)
             {
                 http.Response.Clear();
                 http.Response.StatusCode = status;
-                if (error is Refusal { RetryAfter: { } wait })
+                if (RetryAfterOf(error, status) is { } wait)
                 {
                     var seconds = Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds));
                     http.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
@@ -29,6 +32,10 @@ internal sealed class Dispatcher(RouteTable routes, ILogger log)
             }
         }
     }
+
+    private static TimeSpan? RetryAfterOf(Exception error, int status) => error is Refusal refusal
+        ? refusal.RetryAfter
+        : status >= StatusCodes.Status500InternalServerError ? Failures.RetryAfter : null;
 
     private int StatusOf(Exception error, HttpContext http)
     {
@@ -45,10 +52,12 @@ internal sealed class Dispatcher(RouteTable routes, ILogger log)
                 return bad.StatusCode;
             case OperationCanceledException or ConnectionResetException:
             case IOException when http.RequestAborted.IsCancellationRequested:
-                return StatusCodes.Status408RequestTimeout;
+                return http.RequestAborted.IsCancellationRequested || error is ConnectionResetException
+                    ? StatusCodes.Status408RequestTimeout
+                    : StatusCodes.Status503ServiceUnavailable;
             default:
-                log.LogError(error, "Failed to answer {Path}", http.Request.Path);
-                return StatusCodes.Status422UnprocessableEntity;
+                failures.Report(error, $"Failed to answer {http.Request.Path}");
+                return Failures.StatusOf(error);
         }
     }
 }

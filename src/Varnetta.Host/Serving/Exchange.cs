@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Varnetta.Protocol;
 
@@ -24,11 +25,21 @@ internal static class Exchange
             ? request
             : throw Refusal.Malformed($"the body is not a {typeof(T).Name}");
 
-    /// <summary>Kestrel ends the read with status 413 once the body outgrows its limit.</summary>
+    /// <summary>Kestrel ends the read with status 413 once the body outgrows its limit, and 400 when it is badly framed.</summary>
     public static async Task<byte[]> ReadBodyAsync(this HttpContext http)
     {
         using var body = new MemoryStream();
-        await http.Request.Body.CopyToAsync(body, http.RequestAborted);
+        try
+        {
+            await http.Request.Body.CopyToAsync(body, http.RequestAborted);
+        }
+        catch (IOException error) when (error is not (BadHttpRequestException or ConnectionResetException)
+                                         && !http.RequestAborted.IsCancellationRequested)
+        {
+            // Some framing faults, such as a chunk size too long for a number, come as a plain I/O failure.
+            throw Refusal.Malformed($"the body is badly framed: {error.Message}");
+        }
+
         return body.ToArray();
     }
 

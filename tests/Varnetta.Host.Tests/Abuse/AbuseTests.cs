@@ -191,7 +191,7 @@ public sealed class AbuseTests(ITestOutputHelper output) : IAsyncLifetime
         _sent++;
         using var reply = await _caller.Player.PostAsync(route, body);
         var status = (int)reply.StatusCode;
-        Check(status is < 500 and not 422, $"'{route}' failed with {status} on {what}");
+        Check(status < 500, $"'{route}' failed with {status} on {what}");
         if (watch.HasChanged)
         {
             _stored++;
