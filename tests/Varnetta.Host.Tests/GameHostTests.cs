@@ -1,5 +1,9 @@
 using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
 using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
 using Varnetta.Protocol;
 
 namespace Varnetta.Host.Tests;
@@ -109,6 +113,27 @@ public sealed class GameHostTests
         Assert.Equal(400, await player.StatusAsync(Routes.SetUsername));
         Assert.Equal(400, await player.StatusAsync(Routes.SetUsername, new ApiSetUsernamePayload { Username = new('x', 1_000_000) }));
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await player.PostAsync(Routes.SetUsername, new byte[33_000])).StatusCode);
+    }
+
+    [Theory]
+    [InlineData("zz")]
+    [InlineData("ffffffff")] // more than any body may hold
+    [InlineData("fffffffffffffffffff")] // more than a number holds
+    public async Task A_badly_framed_body_is_the_clients_fault(string chunkSize)
+    {
+        await using var host = await TestHost.StartAsync();
+        using var tcp = new TcpClient();
+        await tcp.ConnectAsync(host.Host.Address.Host, host.Host.Address.Port);
+        await using var tls = new SslStream(tcp.GetStream(), false, (_, certificate, _, _) =>
+            certificate?.GetCertHash(HashAlgorithmName.SHA256).SequenceEqual(Convert.FromHexString(host.Host.Pin)) == true);
+        await tls.AuthenticateAsClientAsync("localhost");
+
+        await tls.WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST /{Routes.SetUsername} HTTP/1.1\r\nHost: localhost\r\nCID: device\r\nTID: token\r\n" +
+            $"Transfer-Encoding: chunked\r\n\r\n{chunkSize}\r\nabc\r\n0\r\n\r\n"));
+        using var reader = new StreamReader(tls, Encoding.ASCII);
+
+        Assert.Equal("HTTP/1.1 400 Bad Request", await reader.ReadLineAsync());
     }
 
     /// <summary>Covers every route there is, whichever feature maps it: a member left nil must be refused, not tripped over.</summary>
