@@ -64,12 +64,19 @@ public static class Codec
         }
     }
 
-    // Arrays are allocated from their headers, so first make sure that what they promise is really there, and not too much.
+    // Arrays are allocated from their headers, so first make sure that what they promise is really there, and not too much,
+    // and that nothing follows.
     private static void CheckShape(ReadOnlyMemory<byte> plain)
     {
         var reader = new MessagePackReader(plain);
         var values = 0L;
         CheckValue(ref reader, depth: 1, ref values);
+
+        // The serializer would drop what follows the record unread, though its sender meant something by it.
+        if (!reader.End)
+        {
+            throw new InvalidDataException($"{plain.Length - reader.Consumed} bytes follow the record.");
+        }
     }
 
     private static void CheckValue(ref MessagePackReader reader, int depth, ref long values)

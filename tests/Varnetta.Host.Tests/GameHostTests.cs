@@ -113,6 +113,11 @@ public sealed class GameHostTests
         Assert.Equal(400, await player.StatusAsync(Routes.SetUsername));
         Assert.Equal(400, await player.StatusAsync(Routes.SetUsername, new ApiSetUsernamePayload { Username = new('x', 1_000_000) }));
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await player.PostAsync(Routes.SetUsername, new byte[33_000])).StatusCode);
+
+        // A byte after the record, and an envelope whose lengths promise a second block.
+        var named = Codec.Encode(new ApiSetUsernamePayload { Username = new string('x', 70) });
+        Assert.Equal(HttpStatusCode.BadRequest, (await player.PostAsync(Routes.SetUsername, [.. named, 0xC0])).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await player.PostAsync(Routes.SetUsername, [0x92, 0xD5, 0x62, named[3], .. named[3..]])).StatusCode);
     }
 
     [Theory]

@@ -28,8 +28,19 @@ public sealed class EnvelopeTests
     [InlineData("92 d462 49 c40e 4f 91d94661 0000 2d 50 61*5")] // a copy from nowhere
     [InlineData("92 d462 49 c406 4f 91d94661 01")] // a block that stops inside a copy
     [InlineData("91 d462 00")] // no blocks
+    [InlineData($"92 d562 4949 c40e {Block}")] // two lengths and one block
+    [InlineData($"92 d462 49 c40e {Block} c40e {Block}")] // one more block than the array holds
     [InlineData($"c70f 64 49 {Block}")] // another extension
     public void A_broken_envelope_is_refused(string body) =>
+        Assert.Throws<InvalidDataException>(() => Codec.Decode<ApiSetUsernamePayload>(Bytes(body)));
+
+    [Theory]
+    [InlineData("91 ab 61*11 61")] // a text of 11 bytes, and one more
+    [InlineData("91 d946 61*70 c0")]
+    [InlineData($"92 d462 49 c40e {Block} c0")]
+    [InlineData($"c70f 63 49 {Block} c0")]
+    [InlineData("92 d462 4a c44c f03b 91d946 61*70 c0")] // within the block
+    public void Nothing_may_follow_the_record(string body) =>
         Assert.Throws<InvalidDataException>(() => Codec.Decode<ApiSetUsernamePayload>(Bytes(body)));
 
     [Fact]

@@ -22,7 +22,7 @@ internal static class Envelope
         var reader = new MessagePackReader(body);
         if (reader.NextMessagePackType != MessagePackType.Array)
         {
-            return TryReadExtension(ref reader, SingleBlock, out var data) ? OpenSingleBlock(data, maxBytes) : body;
+            return TryReadExtension(ref reader, SingleBlock, out var data) ? Whole(OpenSingleBlock(data, maxBytes), reader) : body;
         }
 
         var blocks = reader.ReadArrayHeader() - 1;
@@ -30,6 +30,10 @@ internal static class Envelope
             ? OpenBlockArray(lengths, reader, blocks, maxBytes)
             : body;
     }
+
+    /// <summary>The envelope must be the whole body: what follows it would be dropped unread.</summary>
+    private static ReadOnlyMemory<byte> Whole(ReadOnlyMemory<byte> plain, MessagePackReader rest) =>
+        rest.End ? plain : throw new InvalidDataException($"{rest.Sequence.Length - rest.Consumed} bytes follow the envelope.");
 
     private static bool TryReadExtension(ref MessagePackReader reader, sbyte type, out MessagePackReader data)
     {
@@ -64,7 +68,9 @@ internal static class Envelope
             plain.Advance(length);
         }
 
-        return plain.WrittenMemory;
+        return lengths.End
+            ? Whole(plain.WrittenMemory, reader)
+            : throw new InvalidDataException($"The envelope lists more lengths than its {blocks} blocks.");
     }
 
     private static int CheckedLength(int stated, ReadOnlySpan<byte> block, int room) =>
