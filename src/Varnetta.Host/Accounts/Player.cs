@@ -48,5 +48,6 @@ public sealed class Player
         _ => "افسانه‌ی شهر",
     };
 
-    public UserInfo ToInfo() => new() { Id = Id, Username = Name, Avatar = Avatar, AvatarBackgroundColor = AvatarColor };
+    public UserInfo ToInfo() =>
+        new() { Id = Id, Username = Name, Avatar = Avatar, AvatarBackgroundColor = AvatarColor, IsResident = IsResident };
 }

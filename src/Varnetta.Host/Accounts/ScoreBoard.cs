@@ -22,5 +22,6 @@ internal static class ScoreBoard
         Avatar = player.Avatar,
         AvatarColor = player.AvatarColor,
         Score = score,
+        IsResident = player.IsResident,
     };
 }

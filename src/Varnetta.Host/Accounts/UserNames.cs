@@ -7,11 +7,12 @@ namespace Varnetta.Host.Accounts;
 /// <summary>User names are unique as a reader sees them, so that nobody can pass for another player, a resident or support.</summary>
 internal static class UserNames
 {
+    /// <summary>What earlier hosts called the residents by; a player's name may still not begin with it.</summary>
     public const string ResidentPrefix = "ربات";
 
     private const string SupportName = "پشتیبانی";
-    private const int MinLength = 5;
-    private const int MaxLength = 20;
+    public const int MinLength = 5;
+    public const int MaxLength = 20;
     private const char HalfSpace = '\u200C';
     private const char Joiner = '\u200D';
 
@@ -26,7 +27,7 @@ internal static class UserNames
         {
             name = $"بازیکن {call.Chance.Next(100_000, 1_000_000)}";
         }
-        while (HolderOf(call, name) is not null);
+        while (!IsFree(call, name));
         return name;
     }
 
@@ -68,6 +69,9 @@ internal static class UserNames
 
         return key.ToString();
     }
+
+    /// <summary>Whether nobody holds this name or one that reads the same.</summary>
+    public static bool IsFree(Call call, string name) => HolderOf(call, name) is null;
 
     private static string? HolderOf(Call call, string name) =>
         call.Db.First<string>("SELECT Id FROM Players WHERE NameKey = @key", new { key = KeyOf(name) });

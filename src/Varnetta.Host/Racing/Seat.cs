@@ -36,6 +36,7 @@ internal sealed class Seat(byte index, Player player, int[] horseColors, DateTim
         AvatarBackgroundColor = player.AvatarColor,
         HorseColors = horseColors,
         IsYou = reader == this,
+        IsResident = player.IsResident,
     });
 }
 

@@ -43,6 +43,7 @@ internal sealed class TopList(Call call, LifeKind kind)
             MaxGroupFrequency = groups[0].Count,
             SecondMaxGroupName = second.Name,
             SecondMaxGroupFrequency = second.Count,
+            IsResident = player.IsResident,
         };
     }
 }

@@ -27,19 +27,34 @@ internal sealed class ResidentsFeature : Feature
     {
         if (call.Db.Any("SELECT 1 FROM Players WHERE IsResident = 1"))
         {
+            NameOldResidents(call);
             return;
         }
 
         var pastLives = new PastLives(Women, Men);
-        var residents = Women.Zip(WomenAvatars).Concat(Men.Zip(MenAvatars)).ToArray();
+        var residents = Women.Zip(WomenAvatars, (name, avatar) => (name, avatar, woman: true))
+            .Concat(Men.Zip(MenAvatars, (name, avatar) => (name, avatar, woman: false)))
+            .ToArray();
         call.Chance.Shuffle(residents);
-        foreach (var (name, avatarId) in residents)
+        foreach (var (name, avatarId, woman) in residents)
         {
-            var resident = call.Players.Add(call, $"{UserNames.ResidentPrefix} {name}", avatarId, isResident: true);
+            var resident = call.Players.Add(call, ResidentNames.Unused(call, name, woman), avatarId, isResident: true);
             foreach (var life in pastLives.Invent(call, resident))
             {
                 FinishedLives.Add(call.Db, life);
             }
+        }
+    }
+
+    // Earlier hosts called every resident by what it is, which made the town read as a test. Each gets a name once.
+    private static void NameOldResidents(Call call)
+    {
+        var prefix = $"{UserNames.ResidentPrefix} ";
+        foreach (var resident in ResidentRoll.All(call).Where(resident => resident.Name.StartsWith(prefix, StringComparison.Ordinal)))
+        {
+            var first = resident.Name[prefix.Length..];
+            var name = ResidentNames.Unused(call, first, Women.Contains(first));
+            call.Db.Execute("UPDATE Players SET Name = @name, NameKey = @key WHERE Id = @Id", new { resident.Id, name, key = UserNames.KeyOf(name) });
         }
     }
 }

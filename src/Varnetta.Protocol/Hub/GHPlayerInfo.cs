@@ -16,4 +16,7 @@ public sealed class GHPlayerInfo
     [Key(5)] public int[]? HorseColors { get; set; }
 
     [Key(6)] public bool IsYou { get; set; }
+
+    /// <summary>Played by the host, not by a person. Shown as a mark beside the name.</summary>
+    [Key(7)] public bool IsResident { get; set; }
 }

@@ -11,6 +11,9 @@ public sealed class UserInfo
 
     /// <summary>Like every colour on the wire: red, green, blue and alpha from the lowest byte up.</summary>
     [Key(3)] public int AvatarBackgroundColor { get; set; }
+
+    /// <summary>Played by the host, not by a person. Shown as a mark beside the name.</summary>
+    [Key(4)] public bool IsResident { get; set; }
 }
 
 /// <summary>One of a player's lives, as the profile lists it.</summary>

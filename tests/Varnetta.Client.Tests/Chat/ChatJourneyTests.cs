@@ -313,12 +313,14 @@ public sealed class ChatJourneyTests : IDisposable
         _sara.Press("btnOnlineUsers");
         _sara.WaitForToast("امکان دیدن کاربران آنلاین");
 
-        _sara.Wire.Alter<ApiOnlineGetUsersResponse>(Routes.GetOnlineUsers, online => online.TotalUsers = 1250);
+        _sara.Wire.Alter<ApiOnlineGetUsersResponse>(Routes.GetOnlineUsers, online => (online.TotalUsers, online.Users![1].IsResident) = (1250, false));
         _sara.Await(() => _sara.Settings.ReportedUser_Add(Residents()[0]));
         _sara.Press("btnOnlineUsers");
 
         Assert.Equal("1,250 کاربر", _sara.TextOf("dlgOnlineUsers/Count"));
         Assert.Equal(Residents().Skip(1), _sara.WaitFor("dlgOnlineUsers/Content").Children.Select(row => row.Name));
+        var marked = Residents().Skip(1).Select(id => _sara.Shows($"dlgOnlineUsers/{id}/Resident")).ToList();
+        Assert.Equal([false, .. Enumerable.Repeat(true, marked.Count - 1)], marked);
     }
 
     [Fact]

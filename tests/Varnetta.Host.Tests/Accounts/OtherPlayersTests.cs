@@ -29,6 +29,48 @@ public sealed class OtherPlayersTests
     }
 
     [Fact]
+    public async Task Residents_have_names_of_their_own_and_every_list_marks_them()
+    {
+        await using var host = await TestHost.StartAsync();
+        var (player, other) = (await host.RegisterAsync(), await host.RegisterAsync());
+        var users = (await player.CallAsync<ApiOnlineGetUsersResponse>(Routes.GetOnlineUsers)).Users!;
+        var names = users.Where(user => user.IsResident).Select(user => user.Username!).ToList();
+
+        Assert.Equal([other.Id], users.Where(user => !user.IsResident).Select(user => user.Id));
+        Assert.Equal(36, names.Distinct().Count());
+        Assert.All(names, name => Assert.True(name.Length is >= 5 and <= 20 && !name.StartsWith("ربات"), name));
+        Assert.True(names.Count(name => name.Any(char.IsDigit)) is > 2 and < 30, string.Join(", ", names));
+        var taken = new ApiSetUsernamePayload { Username = names[0] };
+        Assert.True((await player.CallAsync<ApiSetUsernameResponse>(Routes.SetUsername, taken)).IsDuplicate);
+
+        var info = await host.AppInfoAsync();
+        LeaderboardGroupRow[][] lists = [info.Top10CriminalCharacters!, info.Top10SocialCharacters!, info.Top10EducationalCharacters!];
+        Assert.All(lists.SelectMany(list => list), row => Assert.True(row.IsResident && names.Contains(row.UserName!)));
+        Assert.All((await player.UserDataAsync()).Leaderboard!, row => Assert.True(row.IsResident && names.Contains(row.UserName!)));
+
+        await host.RestartAsync();
+        Assert.Equal(users.Select(user => user.Username), (await player.CallAsync<ApiOnlineGetUsersResponse>(Routes.GetOnlineUsers)).Users!.Select(user => user.Username));
+    }
+
+    [Fact]
+    public async Task Residents_that_an_earlier_host_named_by_what_they_are_get_names_once()
+    {
+        await using var host = await TestHost.StartAsync();
+        var player = await host.RegisterAsync();
+        var residents = await host.TransactAsync(call => ResidentRoll.All(call));
+        await host.TransactAsync(call => call.Db.Execute(
+            "UPDATE Players SET Name = 'ربات ' || @first, NameKey = 'ربات' || @first WHERE Id = @Id", new { residents[0].Id, first = "نرگس" }));
+
+        await host.RestartAsync();
+        var renamed = await host.TransactAsync(call => ResidentRoll.All(call));
+
+        Assert.Contains("نرگس", renamed[0].Name);
+        Assert.DoesNotContain("ربات", renamed[0].Name);
+        Assert.Equal(residents.Skip(1).Select(resident => resident.Name), renamed.Skip(1).Select(resident => resident.Name));
+        Assert.True((await player.CallAsync<ApiSetUsernameResponse>(Routes.SetUsername, new ApiSetUsernamePayload { Username = renamed[0].Name })).IsDuplicate);
+    }
+
+    [Fact]
     public async Task A_finished_life_shows_in_the_profile_and_on_the_score_board()
     {
         await using var host = await TestHost.StartAsync();

@@ -33,7 +33,8 @@ public sealed class RaceTests : IDisposable
         game.Snap("race-finish", settle: false);
         var (names, place) = game.Placings();
         game.Snap("race-results");
-        Assert.Equal(4, names.Count(name => name.StartsWith("ربات")));
+        Assert.Equal(4, Enumerable.Range(1, 5).Count(row => game.Shows($"Results/P{row}/Resident")));
+        Assert.False(game.Shows($"Results/P{place + 1}/Resident"));
         Assert.Equal(tickets += game.Gain(0, place), race.Tickets);
 
         game.Press("Results/btnBack");

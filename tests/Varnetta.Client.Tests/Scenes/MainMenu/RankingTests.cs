@@ -60,6 +60,7 @@ public sealed class RankingTests : IDisposable
             _game.Snap($"top-players-{tab}");
             Assert.Equal((rank, merits), (_game.TextOf("UserPlace/Rank"), _game.TextOf("UserPlace/Merits")));
             Assert.Equal(players.Select(row => row.UserName), players.Select((_, index) => _game.TextOf($"Row{index + 1}/Username")));
+            Assert.All(players.Select((_, index) => $"Row{index + 1}/Resident"), mark => Assert.True(_game.Shows(mark), mark));
             var rows = Enumerable.Range(4, 7).Select(place => $"dlgTopPlayers/Row{place}").ToList();
             Assert.Single(rows.SelectMany(row => _game.FindAll<Node>($"{row}/Top")).Select(tag => tag.BoundsOnCanvas.Left).Distinct());
             loners += rows.Count(row => _game.Shows($"{row}/NoSecond"));

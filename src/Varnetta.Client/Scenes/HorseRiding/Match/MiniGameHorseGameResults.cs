@@ -34,6 +34,9 @@ public sealed class MiniGameHorseGameResults : Dialog
         var avatar = new AvatarDisc(128) { Name = "Avatar", Color = info.AvatarBackgroundColor.ToColor() };
         LoadInto(avatar.Image, info.Avatar);
         var saddle = HorseCoat.From(info.HorseColors).Saddle;
+        var name = new PlayerName(info.Username, info.IsResident, Fonts.Button) { Grow = 1 };
+        name.Label.Name = "Name";
+        name.Label.Text += info.IsYou ? " (شما)" : "";
         return new Row
         {
             Name = $"P{place + 1}",
@@ -45,7 +48,7 @@ public sealed class MiniGameHorseGameResults : Dialog
             {
                 new PlaceMark(place + 1),
                 avatar,
-                new Label(Bidi.Name(info.Username) + (info.IsYou ? " (شما)" : "")) { Name = "Name", Style = Fonts.Button, Grow = 1 },
+                name,
                 new Node { Name = "Border", Square = 72, Background = new StarSkin(saddle, 0.765f) },
             },
         };

@@ -46,7 +46,7 @@ public sealed class RaceLeaderboardDialog : Dialog
             {
                 new PlaceMark(place),
                 avatar,
-                new Label(Bidi.Name(row.UserName)) { Name = "Username", Style = Fonts.Label, Grow = 1 },
+                new PlayerName(row.UserName, row.IsResident, Fonts.Label) { Grow = 1 },
                 new Tag(row.Score == 0 ? "-" : row.Score.WithSeparators(), Palette.TileBand, "⭐") { Name = "Score", MinWidth = 190 },
             },
         };

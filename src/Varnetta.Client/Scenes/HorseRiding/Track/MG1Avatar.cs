@@ -10,7 +10,7 @@ public sealed class MG1Avatar : Component
     private readonly MiniGameHorse _scene;
     private readonly bool _isPlayer;
     private readonly AvatarDisc _disc = new(DiscSize) { Name = "Avatar" };
-    private readonly Label _name = new() { Name = "Text", Style = (Fonts.Sign with { Size = 36 }).OnDark(), Align = Align.Center };
+    private readonly PlayerName _name = new((Fonts.Sign with { Size = 36 }).OnDark()) { AlignX = Align.Center };
     private readonly Label _phrase = new() { Name = "Text", Style = Fonts.Strong, Align = Align.Center };
     private readonly Picture _emoji = new() { Name = "Icon", Square = 108 };
     private readonly Node _namePlate;
@@ -28,6 +28,7 @@ public sealed class MG1Avatar : Component
         At = new SKPoint(24, TrackLayout.LaneMiddle(slot));
         (Width, Height) = (DiscSize, DiscSize);
         // The name stays beside the avatar for the whole race, and what the rider says comes out beyond it.
+        _name.Label.Name = "Text";
         _namePlate = Beside("Name", DiscSize - PlateOverlap, _name);
         (_namePlate.Active, _namePlate.Width, _namePlate.Height) = (true, PlateWidth, 72);
         _namePlate.Padding = new Edges(Right: 18, Left: PlateOverlap + 6);
@@ -39,7 +40,7 @@ public sealed class MG1Avatar : Component
 
     public void Show(GHPlayerInfo player)
     {
-        _name.Text = _isPlayer ? "شما" : Bidi.Name(player.Username);
+        _name.Show(_isPlayer ? "شما" : player.Username, player.IsResident);
         _disc.Color = player.AvatarBackgroundColor.ToColor();
         LoadInto(_disc.Image, player.Avatar);
         (Active, _chatTimer) = (true, 0);

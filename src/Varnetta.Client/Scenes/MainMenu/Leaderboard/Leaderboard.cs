@@ -28,7 +28,7 @@ public sealed class Leaderboard : Dialog
     private static Tag ScoreTag(string score) => new(score, Palette.Header, "⭐") { Name = "Score", MinWidth = 210 };
 
     private static RankedPlayer Ranked(LeaderboardRow row) =>
-        new(row.Rank, row.UserId, row.UserName, row.Avatar, row.AvatarColor, [ScoreTag($"{row.Score}")]);
+        new(row.Rank, row.UserId, row.UserName, row.Avatar, row.AvatarColor, row.IsResident, [ScoreTag($"{row.Score}")]);
 
     private LeaderboardRow? GetRow(int rank) => Array.Find(GameData.Leaderboard, row => row.Rank == rank);
 }

@@ -71,7 +71,7 @@ internal sealed class RankBoard : Component
         {
             var avatar = AvatarOf(player, place == 1 ? 220 : 190);
             avatar.AlignX = Align.Center;
-            var name = new Label(Bidi.Name(player.UserName)) { Name = "Username", Style = Fonts.Sign.OnDark(), Align = Align.Center };
+            var name = new PlayerName(player.UserName, player.IsResident, Fonts.Sign.OnDark()) { AlignX = Align.Center };
             var crown = new Picture("👑") { Square = 110, AlignX = Align.Center, Margin = new Edges(Bottom: -22), Active = place == 1 };
             step.Name = $"Row{place}";
             step.Children.Add(new FreeButton(new Column { Children = { crown, avatar, name } }) { OnClick = OpensProfile(player) });
@@ -83,7 +83,7 @@ internal sealed class RankBoard : Component
 
     private TileButton RowOf(RankedPlayer player)
     {
-        var name = new Label(Bidi.Name(player.UserName)) { Name = "Username", Style = Fonts.Label, Grow = 1 };
+        var name = new PlayerName(player.UserName, player.IsResident, Fonts.Label) { Grow = 1 };
         var place = new PlaceMark(player.Place) { Square = 88 };
         var line = new Row { Gap = 16, Children = { place, AvatarOf(player, 108), name, player.Merits } };
         return new TileButton(line) { Name = $"Row{player.Place}", OnClick = OpensProfile(player), Face = { Padding = Edges.Of(22, 4) } };

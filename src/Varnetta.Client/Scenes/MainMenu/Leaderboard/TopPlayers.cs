@@ -40,7 +40,7 @@ public sealed class TopPlayers : Dialog
         var second = row.SecondMaxGroupName is not null || row.SecondMaxGroupFrequency > 0
             ? GroupTag("Second", row.SecondMaxGroupName ?? "", Frequency(row.SecondMaxGroupFrequency), Palette.TileBand)
             : new Node { Name = "NoSecond", Width = TagWidth };
-        return new(index + 1, row.UserId, row.UserName, row.Avatar, row.AvatarColor, [top, second]);
+        return new(index + 1, row.UserId, row.UserName, row.Avatar, row.AvatarColor, row.IsResident, [top, second]);
     }
 
     private static string Frequency(int? count) => count is { } times and > 0 ? times.WithSeparators() : "";

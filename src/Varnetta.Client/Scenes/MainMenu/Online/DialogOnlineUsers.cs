@@ -51,7 +51,7 @@ public sealed class DialogOnlineUsers : Dialog
         var avatar = new AvatarDisc(132) { Color = color };
         LoadInto(avatar.Image, user.Avatar);
         avatar.Children.Add(OnlineDot());
-        var label = new Label(Bidi.Name(name)) { Name = "Username", Style = Fonts.Strong, Grow = 1 };
+        var label = new PlayerName(name, user.IsResident, Fonts.Strong) { Grow = 1 };
         return new TileButton(new Row { Gap = 20, Children = { avatar, label } })
         {
             Name = user.Id ?? "",
