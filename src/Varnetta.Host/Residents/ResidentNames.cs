@@ -8,6 +8,8 @@ namespace Varnetta.Host.Residents;
 /// </summary>
 internal static class ResidentNames
 {
+    private const string Lady = "بانو";
+
     private static readonly string[] Families =
         ["کاشانی", "فرهمند", "رستگار", "نیک‌نام", "دادگر", "بهاری", "کیانی", "روشن", "شایسته", "پارسا", "امیدوار", "کوهی"];
 
@@ -23,17 +25,19 @@ internal static class ResidentNames
         (chance, first, _) => $"{first}{Digits(chance.Next(1340, 1390) % 100)}",
         (chance, first, _) => $"{first}{Digits(chance.Next(1340, 1400))}",
         (chance, first, _) => $"{first} {Pick(chance, Words)}",
-        (_, first, woman) => woman ? $"{first} بانو" : $"آقا {first}",
+        (_, first, woman) => woman ? $"{first} {Lady}" : $"آقا {first}",
         (_, first, woman) => woman ? $"{first}\u200Cجان" : $"{first} خان",
     ];
 
     /// <summary>A name that no player holds, for one of this first name. It may take a few tries when names are alike.</summary>
     public static string Unused(Call call, string first, bool woman)
     {
+        // A name that is a title already takes no second one.
+        var styles = first.EndsWith(Lady, StringComparison.Ordinal) ? Styles[..^2] : Styles;
         for (var tries = 0; ; tries++)
         {
             // Past a few tries, a year that has not been tried yet, so that the search ends.
-            var name = tries < 4 * Styles.Length ? Pick(call.Chance, Styles)(call.Chance, first, woman) : $"{first}{Digits(1300 + tries)}";
+            var name = tries < 4 * styles.Length ? Pick(call.Chance, styles)(call.Chance, first, woman) : $"{first}{Digits(1300 + tries)}";
             if (name.Length is >= UserNames.MinLength and <= UserNames.MaxLength && UserNames.IsFree(call, name))
             {
                 return name;

@@ -10,7 +10,7 @@ public sealed class MiniGameHorseLeaderboard : Component
     private readonly RaceLeaderboard _leaderboard;
     private readonly AvatarDisc _avatar = new(124) { Name = "Avatar" };
     private readonly Label _rank = new() { Name = "Rank", Style = Fonts.Caption };
-    private readonly Label _username = new() { Name = "Username", Style = Fonts.Label };
+    private readonly PlayerName _username = new(Fonts.Label);
     private readonly TileButton _button;
     private (int Place, LeaderboardRow? Row, bool Reported) _shown;
     private float _time;
@@ -45,7 +45,7 @@ public sealed class MiniGameHorseLeaderboard : Component
         {
             _shown = (place, row, reported);
             _rank.Text = $"نفر {Ordinals[place]} بازیکنان فعال";
-            _username.Text = reported ? "کاربر گزارش شده" : Bidi.Name(row.UserName);
+            _username.Show(reported ? "کاربر گزارش شده" : row.UserName, !reported && row.IsResident);
             _avatar.Color = row.AvatarColor.ToColor();
             LoadInto(_avatar.Image, row.Avatar);
         }
