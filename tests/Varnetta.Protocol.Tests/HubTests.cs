@@ -28,7 +28,7 @@ public sealed class HubTests
         var player = new GHPlayerInfo { Index = 1, Username = new string('a', 70), HorseColors = [1, 2, -1], IsYou = true };
         var status = new GHPlayerStatus { Dice1 = 6, PlayersScore = [3], FinishTime = new TimeSpan(256), GameStatus = 1, TimeTicks = 9 };
 
-        var info = Sent("87 0052 97 01 c0 d946 61*70 c0 00 930102ff c3", HubFrames.PlayerInfo(player));
+        var info = Sent("87 0053 98 01 c0 d946 61*70 c0 00 930102ff c3 c2", HubFrames.PlayerInfo(player));
         var state = Sent("84 0011 9d 00 060000 00 9103 cd0100 01 c2 000000 09", HubFrames.PlayerStatus(status));
 
         Assert.Equivalent(player, info.ReadPlayerInfo(), strict: true);
