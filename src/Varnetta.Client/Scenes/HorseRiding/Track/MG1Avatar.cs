@@ -27,8 +27,9 @@ public sealed class MG1Avatar : Component
         Pivot = new SKPoint(0, 0.5f);
         At = new SKPoint(24, TrackLayout.LaneMiddle(slot));
         (Width, Height) = (DiscSize, DiscSize);
-        // The name stays beside the avatar for the whole race, and what the rider says comes out beyond it.
         _name.Label.Name = "Text";
+
+        // The name stays beside the avatar for the whole race, and what the rider says comes out beyond it.
         _namePlate = Beside("Name", DiscSize - PlateOverlap, _name);
         (_namePlate.Active, _namePlate.Width, _namePlate.Height) = (true, PlateWidth, 72);
         _namePlate.Padding = new Edges(Right: 18, Left: PlateOverlap + 6);
