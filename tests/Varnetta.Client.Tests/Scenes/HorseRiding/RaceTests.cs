@@ -129,8 +129,10 @@ public sealed class RaceTests : IDisposable
             Assert.Equal(horse.Target, horse.At!.Value.X);
             Assert.InRange(horse.Target, TrackLayout.StartPosition, TrackLayout.CamRight);
         });
-        Assert.All(Enumerable.Range(1, RaceRules.Players - 1), slot => Assert.StartsWith("ربات", game.TextOf($"Players/A{slot}/Name")));
+        Assert.All(Enumerable.Range(1, RaceRules.Players - 1), slot =>
+            Assert.True(game.TextOf($"Players/A{slot}/Name").Length > 0 && game.Shows($"Players/A{slot}/Name/Resident")));
         Assert.Equal("شما", game.TextOf("Players/A0/Name"));
+        Assert.False(game.Shows("Players/A0/Name/Resident"));
     }
 
     [Fact]
