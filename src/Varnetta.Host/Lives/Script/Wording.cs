@@ -26,6 +26,7 @@ public static partial class Wording
         ["mother"] = m => Family.Parent(m.Life, isMale: false).Name,
         ["baby"] = m => m.Life.People.FindLast(person => person.Relation == Relation.Child)?.Name,
         ["it"] = m => m.Subject,
+        ["pet"] = Pet,
         ["person"] = m => m.Person?.Name,
         ["role"] = m => m.Person?.RelationName(),
     };
@@ -57,7 +58,7 @@ public static partial class Wording
 
     internal static int LengthOnScreen(string text) => Placeholder().Replace(text, "12345").Replace("\u200C", "").Length;
 
-    internal static string? FindMistake(string text, bool hasPerson)
+    internal static string? FindMistake(string text, bool hasPerson, bool hasPet = false)
     {
         foreach (Match match in Placeholder().Matches(text))
         {
@@ -71,9 +72,22 @@ public static partial class Wording
             {
                 return $"'{match.Value}' needs a person";
             }
+
+            if (!hasPet && word == "pet")
+            {
+                return "'$pet' needs a pet: add owns:pet or owns:ID to 'if'";
+            }
         }
 
         return text.AsSpan().ContainsAny("يك<>") ? "the text holds an Arabic ي or ك, or markup" : null;
+    }
+
+    // The name that the character gave its pet, or else what it is.
+    private static string? Pet(Moment moment)
+    {
+        var pets = moment.Life.Possessions.Keys.Where(id => moment.Catalogue.Possessions[id].Kind == Belongings.Pet).ToList();
+        return pets.Select(moment.Life.Names.GetValueOrDefault).FirstOrDefault(name => name is not null)
+            ?? pets.Select(id => moment.Catalogue.Possessions[id].Title).FirstOrDefault();
     }
 
     private static bool IsMale(Match match, Moment moment) =>
