@@ -13,11 +13,13 @@ public sealed partial class StoryTests
     private static readonly (string What, Regex Line, Func<Life, Match, bool> Holds)[] Rules =
     [
         ("waits for a first child after one was born", FirstChildAwaited(), (life, _) => !life.People.Exists(IsChild)),
+        ("speaks of a spouse without one", new("همسرم"), (life, _) => life.People.Exists(person => person.Relation == Relation.Spouse)),
+        ("speaks of children without any", new("بچه‌هایم|بچه‌هامان|نوه‌ها|نوه‌ام"), (life, _) => life.People.Exists(IsChild)),
         ("haggles over the dowry in later life", new("مهریه"), (life, _) => life.Age <= 40),
         ("has a desk at a job without one", new("میزم"), (life, _) => life.Career is null || Desk(life)),
         ("names a workplace other than the job's", Workplaces(), (life, match) => life.Career is null || match.Value == Workplace(life)),
         ("has an uncle or aunt who shares a name with the family", KinByName(), (life, match) => !FamilyNames(life).Contains(match.Groups[1].Value)),
-        ("is sent a card to a child's wedding", new("کارت عروسی (?:پسرم|دخترم)"), (_, _) => false),
+        ("is sent a card to a wedding in the family", new("کارت عروسی (?:پسرم|دخترم|برادرم|خواهرم)"), (_, _) => false),
         ("becomes the eldest with an older sibling or after a younger one", new("بزرگ‌تر خانه‌ام"), (life, _) => Siblings(life) == (0, 1)),
         ("was the youngest before without being so", new("همین را سر من هم گفته بودند"), (life, _) => Siblings(life) is (> 0, 1)),
     ];
