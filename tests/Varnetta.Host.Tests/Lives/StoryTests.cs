@@ -87,6 +87,11 @@ public sealed partial class StoryTests
             var written = life.Diary[^1].Where(_read.Add).ToList();
             foreach (var line in written)
             {
+                if (line != line.Trim())
+                {
+                    Fault(life, "leaves a placeholder empty", line);
+                }
+
                 foreach (var (what, pattern, holds) in Rules)
                 {
                     if (pattern.Match(line) is { Success: true } match && !holds(life, match))

@@ -32,7 +32,8 @@ public static partial class Wording
     };
 
     /// <param name="role">What to call the person, where the relation has changed since the scene began.</param>
-    public static string Fill(string text, Moment moment, string? role = null)
+    /// <param name="pet">What to call the pet, where it has gone since.</param>
+    public static string Fill(string text, Moment moment, string? role = null, string? pet = null)
     {
         if (!text.Contains('$'))
         {
@@ -43,6 +44,7 @@ public static partial class Wording
         {
             "" or "p" => match.Groups[IsMale(match, moment) ? "male" : "female"].Value,
             "role" when role is not null => role,
+            "pet" when pet is not null => pet,
             var word => Values[word](moment) ?? "",
         });
 
@@ -82,8 +84,8 @@ public static partial class Wording
         return text.AsSpan().ContainsAny("يك<>") ? "the text holds an Arabic ي or ك, or markup" : null;
     }
 
-    // The name that the character gave its pet, or else what it is.
-    private static string? Pet(Moment moment)
+    /// <summary>The name that the character gave its pet, or else what it is.</summary>
+    internal static string? Pet(Moment moment)
     {
         var pets = moment.Life.Possessions.Keys.Where(id => moment.Catalogue.Possessions[id].Kind == Belongings.Pet).ToList();
         return pets.Select(moment.Life.Names.GetValueOrDefault).FirstOrDefault(name => name is not null)
