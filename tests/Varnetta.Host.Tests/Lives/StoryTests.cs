@@ -13,14 +13,14 @@ public sealed partial class StoryTests
     private static readonly (string What, Regex Line, Func<Life, Match, bool> Holds)[] Rules =
     [
         ("waits for a first child after one was born", FirstChildAwaited(), (life, _) => !life.People.Exists(IsChild)),
-        ("speaks of a spouse without one", new("همسرم"), (life, _) => life.People.Exists(person => person.Relation == Relation.Spouse)),
+        ("speaks of a spouse without one", new("همسرم"), (life, _) => life.People.Exists(IsSpouse)),
         ("speaks of children without any", new("بچه‌هایم|بچه‌هامان|نوه‌ها|نوه‌ام"), (life, _) => life.People.Exists(IsChild)),
         ("haggles over the dowry in later life", new("مهریه"), (life, _) => life.Age <= 40),
-        ("has a desk at a job without one", new("میزم"), (life, _) => life.Career is null || Desk(life)),
-        ("names a workplace other than the job's", Workplaces(), (life, match) => life.Career is null || match.Value == Workplace(life)),
-        ("has an uncle or aunt who shares a name with the family", KinByName(), (life, match) => !FamilyNames(life).Contains(match.Groups[1].Value)),
+        ("has a desk at a job without one", new("میزم"), (life, _) => life.Career is null || Job(life).Place == WorkPlace.Office),
+        ("names a workplace not the job's", Workplaces(), (life, match) => life.Career is null || match.Value == Job(life).Workplace),
+        ("has an uncle or aunt named like the family", KinByName(), (life, match) => !FamilyNames(life).Contains(match.Groups[1].Value)),
         ("is sent a card to a wedding in the family", new("کارت عروسی (?:پسرم|دخترم|برادرم|خواهرم)"), (_, _) => false),
-        ("becomes the eldest with an older sibling or after a younger one", new("بزرگ‌تر خانه‌ام"), (life, _) => Siblings(life) == (0, 1)),
+        ("becomes the eldest with an older or a younger sibling", new("بزرگ‌تر خانه‌ام"), (life, _) => Siblings(life) == (0, 1)),
         ("was the youngest before without being so", new("همین را سر من هم گفته بودند"), (life, _) => Siblings(life) is (> 0, 1)),
     ];
 
@@ -40,16 +40,19 @@ public sealed partial class StoryTests
 
     private static bool IsChild(Person person) => person.Relation == Relation.Child;
 
-    private static bool Desk(Life life) => LifeContent.BuiltIn.Catalogue.Jobs[life.Career!.JobId].Place == WorkPlace.Office;
+    private static bool IsSpouse(Person person) => person.Relation == Relation.Spouse;
 
-    private static string Workplace(Life life) => LifeContent.BuiltIn.Catalogue.Jobs[life.Career!.JobId].Workplace;
+    private static Job Job(Life life) => LifeContent.BuiltIn.Catalogue.Jobs[life.Career!.JobId];
 
     // Where the character works, but not where it asks for work: «…» follows "to".
-    private static Regex Workplaces() =>
-        new($"(?<!برای کار به «[^»]*)(?:{string.Join('|', LifeContent.BuiltIn.Catalogue.Jobs.Values.Select(job => Regex.Escape(job.Workplace)).Distinct())})(?![\\p{{L}}\u200C])");
+    private static Regex Workplaces()
+    {
+        var workplaces = LifeContent.BuiltIn.Catalogue.Jobs.Values.Select(job => Regex.Escape(job.Workplace)).Distinct();
+        return new($"(?<!برای کار به «[^»]*)(?:{string.Join('|', workplaces)})(?![\\p{{L}}\u200C])");
+    }
 
     private static HashSet<string> FamilyNames(Life life) =>
-        [life.FirstName, .. life.People.Where(person => person.Relation is not (Relation.Stranger or Relation.Friend)).Select(person => person.Name)];
+        [life.FirstName, .. life.People.Where(person => person.Relation is not (Relation.Stranger or Relation.Friend)).Select(p => p.Name)];
 
     private static (int Older, int Younger) Siblings(Life life)
     {
@@ -57,7 +60,8 @@ public sealed partial class StoryTests
         return (siblings.Count(sibling => sibling.Age > life.Age), siblings.Count(sibling => sibling.Age < life.Age));
     }
 
-    [GeneratedRegex("دوتایی باشیم|خبری نیست؟|بچه کی؟|هنوز خودمان بچه|کفش‌های کوچک را خریدیم|در ویترین نشانم داد و من گفتم سال دیگر|ما با یک بستنی به خانه|جوراب نوزادی|برای بچه عجله|بچه نه")]
+    [GeneratedRegex("دوتایی باشیم|خبری نیست؟|بچه کی؟|هنوز خودمان بچه|جوراب نوزادی|برای بچه عجله|بچه نه|کفش‌های کوچک را خریدیم"
+        + "|در ویترین نشانم داد و من گفتم سال دیگر|ما با یک بستنی به خانه")]
     private static partial Regex FirstChildAwaited();
 
     [GeneratedRegex(@"(?:عمو|دایی|عمه|خاله) (\p{L}+)")]

@@ -19,7 +19,8 @@ internal sealed class Conditions(ScriptReader script, ContentNode node)
 
     private static Condition Holds(Degree degree) => m => m.Life.HighestDegree >= degree;
 
-    private static bool IsKin(Person person) => person.Relation is not (Relation.Stranger or Relation.Friend);
+    private static bool IsKin(Person person, string name) =>
+        person.Relation is not (Relation.Stranger or Relation.Friend) && person.Name == name;
 
     private static Condition WorksIn(WorkPlace place) => m => m.Job?.Place == place;
 
@@ -71,7 +72,7 @@ internal sealed class Conditions(ScriptReader script, ContentNode node)
         ["person.is", var role] => Is(Role.Named(node, role)),
         ["has", var role] => Has(Role.Named(node, role)),
         ["climate", var climate] => LivesIn(node.As<Climate>(climate)),
-        ["named", var name] when Knows("name", name) => m => m.Life.FirstName == name || m.Life.People.Exists(p => IsKin(p) && p.Name == name),
+        ["named", var name] when Knows("name", name) => m => m.Life.FirstName == name || m.Life.People.Exists(p => IsKin(p, name)),
         ["moved"] => m => m.Life.CityId != m.Life.BirthCityId,
         ["single"] => m => m.Life.Partner is null,
         ["engaged"] => m => m.Life.Partner?.Relation == Relation.Fiance,

@@ -58,7 +58,7 @@ internal sealed class Effects(ScriptReader script, ContentNode node, ContentNode
     private string Name(string name) =>
         Lives.Names.IsValid(name) && name.All(letter => char.IsLetter(letter) || letter == '\u200C') && Wording.FindMistake(name, false) is null
             ? name
-        : throw node.Error($"'{name}' is not a name");
+            : throw node.Error($"'{name}' is not a name");
 
     private static Effect Always(Action<Moment> apply) => new(Conditions.Always, apply);
 

@@ -16,7 +16,7 @@ internal sealed class ScriptReader(ContentFiles files)
         ["pet"] = [Belongings.Pet, .. Column(files["possessions"].Items.Where(entry => entry["kind"].Text == Belongings.Pet), "id")],
         ["possession or kind"] = [.. Column(files["possessions"].Items, "id"), .. Column(files["possessions"].Items, "kind")],
         ["event"] = Column(files.In("events").SelectMany(file => file.Items), "id"),
-        ["name"] = [.. files["names"].Pairs.Where(pair => pair.Key.Text != "family").SelectMany(pair => pair.Value.Items).Select(name => name.Text)],
+        ["name"] = [.. files["names"].Pairs.Where(pair => pair.Key.Text != "family").SelectMany(pair => pair.Value.Texts)],
     };
 
     private readonly HashSet<string> _flagsSet = [Flags.Divorced, Flags.Widowed, Flags.Travelled];
