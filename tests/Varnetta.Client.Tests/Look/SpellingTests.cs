@@ -25,6 +25,8 @@ public sealed partial class SpellingTests
         { "پنجشنبه‌ها بیا", "پنج‌شنبه‌ها بیا" },
         { "مرکز مهارت آموزی", "مرکز مهارت‌آموزی" },
         { "پیام خود را بنویسید...", "پیامت را بنویس…" },
+        { "فعلا نه", "فعلاً نه" },
+        { "برایم اسپند دود کردند", "برایم اسفند دود کردند" },
     };
 
     public static TheoryData<string> SpeltAlike => new()
@@ -142,8 +144,8 @@ public sealed partial class SpellingTests
     [GeneratedRegex(@"(?<![\p{L}\p{M}\u200C])\p{L}*[بپتثجچحخسشصضطظعغفقکگلمنهی]ها(?:ی|یی|یم|یت|یش|مان|تان|شان)?(?![\p{L}\p{M}\u200C])")]
     private static partial Regex GluedPlural();
 
-    // Compounds, days and words with a hamza that have been written wrong before.
-    [GeneratedRegex(@"متاسف|متاهل|تاسیس|یکبار|درحال|درصورت|پنجشنبه|یکشنبه|باقیمانده|مهارت آموزی|اسباب بازی|گیم نت|اسب دوانی|دستباف|دستپخت|بیکار|اینکه|آنکه|پس فردا")]
+    // Compounds, days, words with a hamza or a tanwin, and one spelling of two, that have been written wrong before.
+    [GeneratedRegex(@"فعلا(?!\u064B)|اسپند|متاسف|متاهل|تاسیس|یکبار|درحال|درصورت|پنجشنبه|یکشنبه|باقیمانده|مهارت آموزی|اسباب بازی|گیم نت|اسب دوانی|دستباف|دستپخت|بیکار|اینکه|آنکه|پس فردا")]
     private static partial Regex KnownMisspelling();
 
     [GeneratedRegex(@"(?<=[\u0620-\u06FF] ?)\.\.\.|\.\.\.(?= ?[\u0620-\u06FF])")]

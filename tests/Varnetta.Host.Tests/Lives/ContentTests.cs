@@ -25,6 +25,10 @@ public sealed class ContentTests
     [InlineData("do: [money +5M..2M]", "'5M..2M' is neither a number nor a range")]
     [InlineData("wieght: 3", "unknown key 'wieght'")]
     [InlineData("title: $nmae", "unknown placeholder '$nmae'")]
+    [InlineData("title: $pet", "'$pet' needs a pet")]
+    [InlineData("if: [place:orbit]", "'orbit' is not one of Office")]
+    [InlineData("if: [named:زیگفرید]", "unknown name 'زیگفرید'")]
+    [InlineData("do: [gain cat پیشی<b>]", "'پیشی<b>' is not a name")]
     [InlineData("icon: x\n  title: y", "there is no icon for 'x'")]
     [InlineData("if: a: b", "")]
     public void A_mistake_is_reported_with_its_file_and_line(string line, string problem)

@@ -6,7 +6,7 @@ public sealed partial class ShoppingManager : Dialog
     private const int Columns = 4;
     private const float Gap = 32;
     private const float SheetTrim = 190;
-    private const string NothingForSale = "فعلا چیزی برای فروش نداریم.";
+    private const string NothingForSale = "فعلاً چیزی برای فروش نداریم.";
 
     /// <summary>A host whose checkout is off offers nothing at all.</summary>
     private const string Closed = "خرید روی این سرور ممکن نیست.";

@@ -12,12 +12,30 @@ public sealed class Catalogue
     public required IReadOnlyDictionary<string, Possession> Possessions { get; init; }
 }
 
+/// <param name="Place">Where the work is done, which the tellings of a working life follow.</param>
 /// <param name="Talent">What performance in this job tends towards.</param>
 /// <param name="LastAge">The age at which the job ends by itself.</param>
 /// <param name="Fame">Fame earned each year, times the rank.</param>
 public sealed record Job(
-    string Id, string Title, string Icon, string Field, string Workplace, long Salary,
+    string Id, string Title, string Icon, string Field, WorkPlace Place, string Workplace, long Salary,
     Condition If, Quantity Talent, int LastAge, int Fame);
+
+public enum WorkPlace
+{
+    Office,
+    Shop,
+    Kitchen,
+    Workshop,
+    Site,
+    Land,
+    Hospital,
+    School,
+    Station,
+    Stage,
+    Studio,
+    Road,
+    Pitch,
+}
 
 public sealed record Skill(string Id, string Title);
 

@@ -27,10 +27,10 @@ internal sealed class CatalogueReader(ContentFiles files, ScriptReader script)
 
     private Job Job(ContentNode node)
     {
-        node.Allow("id title icon field workplace salary if asks talent last_age fame");
+        node.Allow("id title icon field place workplace salary if asks talent last_age fame");
         return new Job(
-            node["id"].Text, node["title"].Text, script.Icon(node["icon"]), node["field"].Text, node["workplace"].Text,
-            node["salary"].Amount, script.Conditions(node), script.Quantity(node["talent"]),
+            node["id"].Text, node["title"].Text, script.Icon(node["icon"]), node["field"].Text, node["place"].As<WorkPlace>(),
+            node["workplace"].Text, node["salary"].Amount, script.Conditions(node), script.Quantity(node["talent"]),
             node.Find("last_age")?.Number ?? Careers.RetirementAge, node.Find("fame")?.Number ?? 0);
     }
 

@@ -73,7 +73,17 @@ internal sealed class EventReader(ContentFiles files, ScriptReader script)
     {
         node.Allow($"id title icon if weight always repeat person {QuestionKeys} {ResultKeys}");
         var role = node.Find("person") is { } person ? Role.Named(person) : null;
-        var lifeEvent = Body(node, node["id"].Text, role is not null);
+        script.HasPet = script.OwnsPet(node);
+        LifeEvent lifeEvent;
+        try
+        {
+            lifeEvent = Body(node, node["id"].Text, role is not null);
+        }
+        finally
+        {
+            script.HasPet = false;
+        }
+
         var condition = script.Conditions(node);
         var inPrison = node.List("if").Any(term => term.Text.Contains("prisoner", StringComparison.Ordinal));
         return lifeEvent with

@@ -15,14 +15,14 @@ internal static class Outcomes
 
         // The effects may have news of their own (an inheritance, a death), which must come after this line.
         var (linePlace, popupPlace) = (life.Diary[^1].Count, life.Popups.Count);
-        var (role, before, wasAlive) = (moment.Person?.RelationName(), Tally.Of(moment), life.IsAlive);
+        var (role, pet, before, wasAlive) = (moment.Person?.RelationName(), Wording.Pet(moment), Tally.Of(moment), life.IsAlive);
         life.Money -= cost;
         foreach (var effect in drawn.Effects.Where(effect => life.IsAlive && effect.IsPossible(moment)))
         {
             effect.Apply(moment);
         }
 
-        var line = Wording.Fill(drawn.Say, moment, role);
+        var line = Wording.Fill(drawn.Say, moment, role, pet);
         var after = Tally.Of(moment);
         var isOldNews = (lifeEvent.IsAction || lifeEvent.RepeatAfter is not null) && life.HasWritten(line);
         if (!lifeEvent.IsQuiet && (!isOldNews || after.IsTurningPointFrom(before)))
@@ -33,7 +33,7 @@ internal static class Outcomes
         if (lifeEvent.Title is { } title)
         {
             var text = $"{line}\n{after.DescribeChangeFrom(before)}".TrimEnd();
-            var notice = new Popup(Wording.Fill(title, moment, role), text, lifeEvent.Icon, moment.Person?.Id);
+            var notice = new Popup(Wording.Fill(title, moment, role, pet), text, lifeEvent.Icon, moment.Person?.Id);
             var place = life.IsAlive == wasAlive ? popupPlace : 0;
             life.Popups.Insert(place, notice with { IsBadNews = !life.IsAlive || after.IsWorseThan(before) });
         }

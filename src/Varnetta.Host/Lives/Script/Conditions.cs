@@ -19,6 +19,11 @@ internal sealed class Conditions(ScriptReader script, ContentNode node)
 
     private static Condition Holds(Degree degree) => m => m.Life.HighestDegree >= degree;
 
+    private static bool IsKin(Person person, string name) =>
+        person.Relation is not (Relation.Stranger or Relation.Friend) && person.Name == name;
+
+    private static Condition WorksIn(WorkPlace place) => m => m.Job?.Place == place;
+
     private static Condition LivesIn(Climate climate) => m => m.City.Climate == climate;
 
     private Condition Term(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
@@ -67,6 +72,7 @@ internal sealed class Conditions(ScriptReader script, ContentNode node)
         ["person.is", var role] => Is(Role.Named(node, role)),
         ["has", var role] => Has(Role.Named(node, role)),
         ["climate", var climate] => LivesIn(node.As<Climate>(climate)),
+        ["named", var name] when Knows("name", name) => m => m.Life.FirstName == name || m.Life.People.Exists(p => IsKin(p, name)),
         ["moved"] => m => m.Life.CityId != m.Life.BirthCityId,
         ["single"] => m => m.Life.Partner is null,
         ["engaged"] => m => m.Life.Partner?.Relation == Relation.Fiance,
@@ -79,6 +85,7 @@ internal sealed class Conditions(ScriptReader script, ContentNode node)
         ["job", var id] when Knows("job", id) => m => m.Life.Career?.JobId == id,
         ["qualified", var id] when Knows("job", id) => m => Careers.IsQualified(m, id),
         ["field", var id] when Knows("field", id) => m => m.Job?.Field == id,
+        ["place", var place] => WorksIn(node.As<WorkPlace>(place)),
         ["degree", var degree] => Holds(node.As<Degree>(degree)),
         ["major", var id] when Knows("major", id) => m => m.Life.Study?.MajorId == id || m.Life.Degrees.ContainsKey(id),
         ["graduate", var id] when Knows("major", id) => m => m.Life.Degrees.ContainsKey(id),

@@ -16,8 +16,8 @@ internal sealed class Effects(ScriptReader script, ContentNode node, ContentNode
         ["ill", var id] when Knows("illness", id) => Always(m => m.Life.Illnesses.TryAdd(id, m.Life.Age)),
         ["cure", var id] when Knows("illness", id) => Always(m => m.Life.Illnesses.Remove(id)),
         ["cure"] => Always(m => m.Life.Illnesses.Clear()),
-        ["gain", var id] when Knows("possession", id) =>
-            new(m => !m.Life.Possessions.ContainsKey(id), m => m.Life.Possessions[id] = m.Life.Age),
+        ["gain", var id] when Knows("possession", id) => Gain(id, null),
+        ["gain", var id, var name] when Knows("possession", id) => Gain(id, Name(name)),
         ["lose", var id] when Knows("possession or kind", id) =>
             new(m => Belongings.Find(m, id) is not null, m => m.Life.Possessions.Remove(Belongings.Find(m, id)!)),
         ["deposit", var share] => Transfer(Draw(share.TrimEnd('%')), Finances.Deposit, m => m.Life.Money > 1),
@@ -41,6 +41,24 @@ internal sealed class Effects(ScriptReader script, ContentNode node, ContentNode
         ["die"] => Die(script.Text(owner["cause"], 60)),
         _ => throw node.Error($"cannot read the effect '{node.Text}'"),
     };
+
+    private static Effect Gain(string id, string? name) => new(m => !m.Life.Possessions.ContainsKey(id), m =>
+    {
+        m.Life.Possessions[id] = m.Life.Age;
+        if (name is null)
+        {
+            m.Life.Names.Remove(id);
+        }
+        else
+        {
+            m.Life.Names[id] = name;
+        }
+    });
+
+    private string Name(string name) =>
+        Lives.Names.IsValid(name) && name.All(letter => char.IsLetter(letter) || letter == '\u200C') && Wording.FindMistake(name, false) is null
+            ? name
+            : throw node.Error($"'{name}' is not a name");
 
     private static Effect Always(Action<Moment> apply) => new(Conditions.Always, apply);
 

@@ -40,6 +40,8 @@ public sealed record Quantity(Func<Moment, long> Get, Action<Moment, long>? Set 
         ["children"] => Count(Relation.Child),
         ["grandchildren"] => Count(Relation.Grandchild),
         ["siblings"] => Count(Relation.Sibling),
+        ["older_siblings"] => new(m => m.Life.People.Count(person => IsSibling(person) && person.Age > m.Life.Age)),
+        ["younger_siblings"] => new(m => m.Life.People.Count(person => IsSibling(person) && person.Age < m.Life.Age)),
         ["friends"] => Count(Relation.Friend),
         ["job_years"] => new(m => m.Life.Career?.Years ?? 0),
         ["job_rank"] => new(m => m.Life.Career?.Rank ?? 0),
@@ -58,6 +60,8 @@ public sealed record Quantity(Func<Moment, long> Get, Action<Moment, long>? Set 
         Percentage(m => m.Life.Skills.GetValueOrDefault(id), (m, value) => m.Life.Skills[id] = value);
 
     private static Quantity Flag(string name) => new(m => m.Life.Flags.GetValueOrDefault(name));
+
+    private static bool IsSibling(Person person) => person is { IsAlive: true, Relation: Relation.Sibling };
 
     private static Quantity Count(Relation relation) => new(m => m.Life.CountLiving(relation));
 }

@@ -13,8 +13,10 @@ internal sealed class ScriptReader(ContentFiles files)
         ["major"] = Column(files["majors"].Items, "id"),
         ["illness"] = Column(files["illnesses"].Items, "id"),
         ["possession"] = Column(files["possessions"].Items, "id"),
+        ["pet"] = [Belongings.Pet, .. Column(files["possessions"].Items.Where(entry => entry["kind"].Text == Belongings.Pet), "id")],
         ["possession or kind"] = [.. Column(files["possessions"].Items, "id"), .. Column(files["possessions"].Items, "kind")],
         ["event"] = Column(files.In("events").SelectMany(file => file.Items), "id"),
+        ["name"] = [.. files["names"].Pairs.Where(pair => pair.Key.Text != "family").SelectMany(pair => pair.Value.Texts)],
     };
 
     private readonly HashSet<string> _flagsSet = [Flags.Divorced, Flags.Widowed, Flags.Travelled];
@@ -22,6 +24,9 @@ internal sealed class ScriptReader(ContentFiles files)
 
     /// <summary>Whether the entry being read is about a person, and so may speak of one.</summary>
     public bool HasPerson { get; set; }
+
+    /// <summary>Whether the entry being read happens only to the owner of a pet, and so may call it by its name.</summary>
+    public bool HasPet { get; set; }
 
     public Condition Conditions(ContentNode owner, string key = "if") => owner.List(key)
         .Select(term => new Conditions(this, term).Parse())
@@ -50,7 +55,7 @@ internal sealed class ScriptReader(ContentFiles files)
     public string Text(ContentNode node, int maxLength)
     {
         var text = node.Text;
-        return Wording.FindMistake(text, HasPerson) is { } mistake ? throw node.Error(mistake)
+        return Wording.FindMistake(text, HasPerson, HasPet) is { } mistake ? throw node.Error(mistake)
             : Wording.LengthOnScreen(text) > maxLength ? throw node.Error($"the text is longer than {maxLength} characters")
             : text;
     }
@@ -76,6 +81,10 @@ internal sealed class ScriptReader(ContentFiles files)
 
         return _ids[kind].Contains(id) ? id : throw node.Error($"unknown {kind} '{id}'");
     }
+
+    /// <summary>Whether the conditions include owning a pet, or a kind of pet.</summary>
+    public bool OwnsPet(ContentNode owner) => owner.List("if").Any(term =>
+        term.Text.Split(':') is ["owns", var id] && _ids["pet"].Contains(id));
 
     public string CheckPerson(ContentNode node, string term) =>
         HasPerson || !term.StartsWith("person.", StringComparison.Ordinal) ? term : throw node.Error($"'{term}' needs a person");

@@ -26,12 +26,14 @@ public static partial class Wording
         ["mother"] = m => Family.Parent(m.Life, isMale: false).Name,
         ["baby"] = m => m.Life.People.FindLast(person => person.Relation == Relation.Child)?.Name,
         ["it"] = m => m.Subject,
+        ["pet"] = Pet,
         ["person"] = m => m.Person?.Name,
         ["role"] = m => m.Person?.RelationName(),
     };
 
     /// <param name="role">What to call the person, where the relation has changed since the scene began.</param>
-    public static string Fill(string text, Moment moment, string? role = null)
+    /// <param name="pet">What to call the pet, where it has gone since.</param>
+    public static string Fill(string text, Moment moment, string? role = null, string? pet = null)
     {
         if (!text.Contains('$'))
         {
@@ -42,6 +44,7 @@ public static partial class Wording
         {
             "" or "p" => match.Groups[IsMale(match, moment) ? "male" : "female"].Value,
             "role" when role is not null => role,
+            "pet" when pet is not null => pet,
             var word => Values[word](moment) ?? "",
         });
 
@@ -57,7 +60,7 @@ public static partial class Wording
 
     internal static int LengthOnScreen(string text) => Placeholder().Replace(text, "12345").Replace("\u200C", "").Length;
 
-    internal static string? FindMistake(string text, bool hasPerson)
+    internal static string? FindMistake(string text, bool hasPerson, bool hasPet = false)
     {
         foreach (Match match in Placeholder().Matches(text))
         {
@@ -71,9 +74,22 @@ public static partial class Wording
             {
                 return $"'{match.Value}' needs a person";
             }
+
+            if (!hasPet && word == "pet")
+            {
+                return "'$pet' needs a pet: add owns:pet or owns:ID to 'if'";
+            }
         }
 
         return text.AsSpan().ContainsAny("يك<>") ? "the text holds an Arabic ي or ك, or markup" : null;
+    }
+
+    /// <summary>The name that the character gave its pet, or else what it is.</summary>
+    internal static string? Pet(Moment moment)
+    {
+        var pets = moment.Life.Possessions.Keys.Where(id => moment.Catalogue.Possessions[id].Kind == Belongings.Pet).ToList();
+        return pets.Select(moment.Life.Names.GetValueOrDefault).FirstOrDefault(name => name is not null)
+            ?? pets.Select(id => moment.Catalogue.Possessions[id].Title).FirstOrDefault();
     }
 
     private static bool IsMale(Match match, Moment moment) =>

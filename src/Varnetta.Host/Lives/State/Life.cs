@@ -57,6 +57,9 @@ public sealed class Life
     public Dictionary<string, int> Achievements { get; init; } = [];
     public Dictionary<string, int> SeenEvents { get; init; } = [];
 
+    /// <summary>What the character called the things it owns that it gave a name to (a pet), by id.</summary>
+    public Dictionary<string, string> Names { get; init; } = [];
+
     public List<Sequel> Sequels { get; init; } = [];
     public List<Popup> Popups { get; init; } = [];
 

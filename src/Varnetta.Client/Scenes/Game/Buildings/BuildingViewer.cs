@@ -9,7 +9,7 @@ public sealed partial class BuildingViewer : Dialog
     private readonly Stack<int> _curPage = [];
     private readonly BuildingTabs _tabs = new();
     private readonly Column _infos = new() { Name = "Info", Gap = Metrics.RowGap };
-    private readonly ListView _icons = new("فعلا اینجا کاری برای انجام دادن نیست.", "🍃", Columns, gap: 32) { Grow = 1 };
+    private readonly ListView _icons = new("فعلاً اینجا کاری برای انجام دادن نیست.", "🍃", Columns, gap: 32) { Grow = 1 };
     private Building? _curBuilding;
     private int _curTab;
 

@@ -7,7 +7,7 @@ internal sealed class MobileAppPurchasing : Component
 
     private readonly MobileScreen _phone;
     private readonly GameScene _scene;
-    private readonly ListView _list = new("فعلا چیزی برای خرید نیست.", "🛍️", columns: 5, gap: 32);
+    private readonly ListView _list = new("فعلاً چیزی برای خرید نیست.", "🛍️", columns: 5, gap: 32);
     private readonly PhoneAppPage _page;
     private ShopShelf _shelf = ShopShelf.All[0];
 
