@@ -20,8 +20,9 @@ internal sealed class Listings(ContentNode root)
     public SystemStock? Find(int stockId) => Array.Find(Stocks, stock => stock.Id == stockId);
 
     /// <summary>
-    /// Whether a simulation could have come to this price. A price needs time to return after an event, so any of the
-    /// stock's events may explain it, not only the one that is running.
+    /// Whether a simulation could show this price while the event runs. A price takes a while to walk from the level
+    /// of an event that has ended to that of the one that has begun, so any of the stock's levels may explain it, not
+    /// only that of the event named.
     /// </summary>
     public bool CouldReach(SystemStock stock, float price, int eventId)
     {
@@ -31,6 +32,9 @@ internal sealed class Listings(ContentNode root)
             && percent >= (100 + effects.Min()) * (1 - Wander)
             && percent <= (100 + effects.Max()) * (1 + Wander);
     }
+
+    /// <summary>Where the price wanders while no event moves it, as it does when a simulation starts.</summary>
+    public static (double Low, double High) Calm(SystemStock stock) => (stock.BasePrice * (1 - Wander), stock.BasePrice * (1 + Wander));
 
     private static SystemStock ReadStock(ContentNode node) => new()
     {

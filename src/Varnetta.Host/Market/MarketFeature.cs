@@ -17,11 +17,18 @@ internal sealed class MarketFeature : Feature, ILifeFeature
             PRIMARY KEY (WorldId, StockId));
         """;
 
+    // The last price traded, kept with the row even once nothing is held. A row without one takes any price that the
+    // stock can show, as the first trade of a stock in a life does.
+    private const string Quotes = """
+        ALTER TABLE Holdings ADD COLUMN Price REAL;
+        ALTER TABLE Holdings ADD COLUMN PriceSince TEXT;
+        """;
+
     private readonly Listings _listings = Listings.BuiltIn;
 
     public override string Name => "market";
 
-    public override IReadOnlyList<string> Schema => [Table];
+    public override IReadOnlyList<string> Schema => [Table, Quotes];
 
     public override void Map(RouteTable routes)
     {
@@ -47,35 +54,54 @@ internal sealed class MarketFeature : Feature, ILifeFeature
 
     private void Buy(PlayerCall call, ApiBuyStocksPayload order)
     {
-        var (moment, stock, held) = Open(call, order.WorldId, order.StockId, order.Price, order.EventId);
+        var (moment, stock, held, quote) = Open(call, order.WorldId, order.StockId, order.Price, order.EventId);
         var cost = Math.Ceiling((double)order.Qty * order.Price);
         Refusal.Unless(order.Qty > 0 && ((double)held + order.Qty) * stock.BasePrice <= MostWorth);
         Refusal.Unless(cost <= moment.Life.Money);
         moment.Life.Money -= (long)cost;
-        Hold(call, moment, stock, held + order.Qty);
+        Hold(call, moment, stock, held + order.Qty, quote);
     }
 
     private void Sell(PlayerCall call, ApiSellStocksPayload order)
     {
-        var (moment, stock, held) = Open(call, order.WorldId, order.StockId, order.Price, order.EventId);
+        var (moment, stock, held, quote) = Open(call, order.WorldId, order.StockId, order.Price, order.EventId);
         Refusal.Unless(order.Qty > 0 && order.Qty <= held);
         moment.Life.Money += (long)((double)order.Qty * order.Price);
-        Hold(call, moment, stock, held - order.Qty);
+        Hold(call, moment, stock, held - order.Qty, quote);
     }
 
-    private (Moment Moment, SystemStock Stock, long Held) Open(PlayerCall call, string? worldId, int stockId, float price, int eventId)
+    /// <summary>Refuses a price that the game's own simulation cannot have shown, whatever the event named.</summary>
+    private (Moment Moment, SystemStock Stock, long Held, Quote Quote) Open(
+        PlayerCall call, string? worldId, int stockId, float price, int eventId)
     {
         var (moment, stock) = (Worlds.Open(call, worldId), _listings.Find(stockId));
         Refusal.Unless(MayTrade(moment.Life) && stock is not null && _listings.CouldReach(stock, price, eventId));
-        return (moment, stock, Holdings(call, moment.Life).Find(holding => holding.StockId == stockId)?.Qty ?? 0);
+        var row = call.Db.First<Position>(
+            "SELECT Qty, Price, PriceSince FROM Holdings WHERE WorldId = @Id AND StockId = @stockId", new { moment.Life.Id, stockId });
+        var quote = row is { Price: { } last, PriceSince: { } since }
+            ? new Quote(last, since).Next(price, Listings.Calm(stock), call.Now)
+            : Quote.First(price, call.Now);
+        Refusal.Unless(quote.HasValue);
+        return (moment, stock, row?.Qty ?? 0, quote.Value);
     }
 
-    private void Hold(PlayerCall call, Moment moment, SystemStock stock, long qty)
+    private void Hold(PlayerCall call, Moment moment, SystemStock stock, long qty, Quote quote)
     {
         var life = moment.Life;
-        call.Db.Execute("INSERT OR REPLACE INTO Holdings VALUES (@Id, @stockId, @qty)", new { life.Id, stockId = stock.Id, qty });
+        call.Db.Execute(
+            "INSERT OR REPLACE INTO Holdings (WorldId, StockId, Qty, Price, PriceSince) VALUES (@Id, @stockId, @qty, @Price, @Since)",
+            new { life.Id, stockId = stock.Id, qty, quote.Price, quote.Since });
         life.OtherAssets["stocks"] = Holdings(call, life)
             .Sum(held => (long)((double)held.Qty * (_listings.Find(held.StockId)?.BasePrice ?? 0)));
         Worlds.SaveUnseen(call, life);
+    }
+
+    private sealed record Position
+    {
+        public long Qty { get; init; }
+
+        public double? Price { get; init; }
+
+        public DateTime? PriceSince { get; init; }
     }
 }
