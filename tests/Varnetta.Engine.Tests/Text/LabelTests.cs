@@ -29,6 +29,31 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(ink.Where(dot => dot.Color.Blue > 128).Max(dot => dot.X), 0, restStartsAt + 1);
     }
 
+    // A name that starts in Latin reads from the left even around Persian, and keeps its blanks: blue, red, green.
+    [Theory]
+    [InlineData("<Nova>", "صنایع", "(Tile)")]
+    [InlineData("Sky", "(شب)", "‹۱>")]
+    [InlineData("Ali", "و رضا", "Co")]
+    public void A_name_in_mixed_scripts_is_drawn_as_it_was_typed(string left, string middle, string right)
+    {
+        var name = $"<color=#00F>{Markup.Escape(left)}</color> <color=#F00>{middle}</color> <color=#0F0>{Markup.Escape(right)}</color>";
+        var label = new Label($"گفتگو با {Bidi.Name(name)} و دیگران") { Style = Body with { Color = SKColors.Black }, IsMarkup = true };
+        _bench.Show(label);
+        using var bitmap = _bench.Render();
+        var pixels = bitmap.Pixels;
+        var dots = Enumerable.Range(0, bitmap.Width * 160).Select(index => (X: index % bitmap.Width, Color: pixels[index])).ToList();
+        (int From, int To) Span(Func<SKColor, bool> inked) =>
+            (dots.Where(dot => inked(dot.Color)).Min(dot => dot.X), dots.Where(dot => inked(dot.Color)).Max(dot => dot.X));
+
+        var blue = Span(color => color is { Blue: > 160, Red: < 96, Green: < 96 });
+        var red = Span(color => color is { Red: > 160, Blue: < 96, Green: < 96 });
+        var green = Span(color => color is { Green: > 160, Red: < 96, Blue: < 96 });
+        var black = Span(color => color is { Alpha: > 160, Red: < 64, Green: < 64, Blue: < 64 });
+        var blank = Body.Size / 8;
+        Assert.True(blue.To + blank < red.From && red.To + blank < green.From, $"{blue} {red} {green}");
+        Assert.True(black.From + blank < blue.From && green.To + blank < black.To, $"{black} around {blue} to {green}");
+    }
+
     [Fact]
     public void Text_too_long_shrinks_and_is_cut_only_below_the_smallest_size()
     {
