@@ -12,8 +12,6 @@ internal static class UserNames
     private const string SupportName = "پشتیبانی";
     private const int MinLength = 5;
     private const int MaxLength = 20;
-    private const char HalfSpace = '\u200C';
-    private const char Joiner = '\u200D';
 
     private static readonly TimeSpan RenameInterval = TimeSpan.FromDays(7);
 
@@ -76,7 +74,7 @@ internal static class UserNames
     {
         var key = KeyOf(name);
         return name.Length is >= MinLength and <= MaxLength
-            && name.All(IsPrintable)
+            && PlayerText.IsPrintable(name)
             && key.Any(char.IsLetterOrDigit)
             && !key.StartsWith(ResidentPrefix, StringComparison.Ordinal)
             && !key.Contains(SupportName, StringComparison.Ordinal)
@@ -85,8 +83,4 @@ internal static class UserNames
 
     private static bool IsDecoration(char unit) =>
         char.IsWhiteSpace(unit) || unit == 'ـ' || char.GetUnicodeCategory(unit) is UnicodeCategory.Format or UnicodeCategory.NonSpacingMark;
-
-    // Line breaks and direction overrides would spill into the text around the name on other players' screens.
-    public static bool IsPrintable(char unit) => unit is HalfSpace or Joiner || char.GetUnicodeCategory(unit) is not
-        (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 }
