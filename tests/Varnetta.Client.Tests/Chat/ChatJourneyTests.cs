@@ -342,7 +342,7 @@ public sealed class ChatJourneyTests : IDisposable
         _world.Host.Services.TransactAsync(call => ResidentRoll.All(call).ConvertAll(resident => resident.Id)).GetAwaiter().GetResult();
 
     [Fact]
-    public void Nothing_typed_or_stored_turns_a_line_around()
+    public void Nothing_typed_or_stored_turns_a_line_around_and_its_age_reads_in_persian_digits()
     {
         var (id, now) = (Residents()[0], _world.Clock.GetUtcNow().UtcDateTime);
         var stored = new UserChatFileItem { MessageDateTimeInUtc = now.AddMinutes(-5), Body = "\u202Eسلام Sara\u2066" };
@@ -356,6 +356,7 @@ public sealed class ChatJourneyTests : IDisposable
         _sara.WaitForLine("می‌آیی بازی؟");
         var shown = _sara.FindAll<Label>("SelfMessage/Bubble/Text").Select(label => label.ShownText).ToList();
         Assert.Equal(["سلام Sara", "می‌آیی بازی؟"], shown);
+        Assert.Equal("۵ دقیقه پیش", _sara.FindAll<Label>("SelfMessage/Info")[0].ShownText);
     }
 
     private (TestGame Omid, string SaraId, string OmidId) Befriend()

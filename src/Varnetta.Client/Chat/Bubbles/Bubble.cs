@@ -69,7 +69,6 @@ internal sealed class Bubble : Column
     {
         Name = "Info",
         Style = Fonts.Caption with { Size = 28, Color = DateColor },
-        DigitsAsWritten = true,
         Margin = new Edges(Top: 4, Right: 20, Left: 20),
     };
 
