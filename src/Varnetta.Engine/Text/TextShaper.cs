@@ -86,7 +86,7 @@ internal sealed class TextShaper(IAssets assets) : FontMapper
                 continue;
             }
 
-            var mark = clusters[index].Companion(Markup.SpriteMark.ToString());
+            var mark = clusters[index].Companion(Markup.SpriteMark.ToString()) with { Face = Typeface.Medium };
             apart[mark] = Set(inside, size, float.PositiveInfinity, own).FirstOrDefault() ?? new ShapedLine(0, size, [], []);
             flat.Add(mark);
             index = end;
