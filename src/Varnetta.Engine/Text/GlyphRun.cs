@@ -8,6 +8,9 @@ internal sealed class GlyphRun(SKTypeface typeface, float size, SKColor? color, 
 
     public SKColor? Color => color;
 
+    public GlyphRun Moved(float right) =>
+        new(typeface, size, color, glyphs, [.. positions.Select(position => new SKPoint(position.X + right, position.Y))], indexes);
+
     /// <summary>Draws the glyphs of the first <paramref name="visible"/> characters, as they stand in the whole text.</summary>
     public void Draw(SKCanvas canvas, SKPoint origin, SKPaint paint, int visible)
     {

@@ -81,8 +81,8 @@ internal sealed class TextFitter
         // An isolate that was cut open is closed, so that the ellipsis ends the line.
         var kept = _clusters[..count];
         var open = kept.Sum(cluster => cluster.Text[0] switch { >= '\u2066' and <= '\u2068' => 1, '\u2069' => -1, _ => 0 });
-        var closers = string.Concat(Enumerable.Repeat(Bidi.Close, Math.Max(0, open)));
-        return [.. kept, _clusters[Math.Max(0, count - 1)].Companion(closers + "…")];
+        var last = _clusters[Math.Max(0, count - 1)];
+        return [.. kept, .. Enumerable.Repeat(Bidi.Close, Math.Max(0, open)).Select(last.Companion), last.Companion("…")];
     }
 
     private TextLayout Shape(List<Cluster> clusters, float size, float width) =>

@@ -10,11 +10,10 @@ internal static class UserNames
     /// <summary>What earlier hosts called the residents by; a player's name may still not begin with it.</summary>
     public const string ResidentPrefix = "ربات";
 
-    private const string SupportName = "پشتیبانی";
     public const int MinLength = 5;
     public const int MaxLength = 20;
-    private const char HalfSpace = '\u200C';
-    private const char Joiner = '\u200D';
+
+    private const string SupportName = "پشتیبانی";
 
     private static readonly TimeSpan RenameInterval = TimeSpan.FromDays(7);
 
@@ -80,7 +79,7 @@ internal static class UserNames
     {
         var key = KeyOf(name);
         return name.Length is >= MinLength and <= MaxLength
-            && name.All(IsPrintable)
+            && PlayerText.IsPrintable(name)
             && key.Any(char.IsLetterOrDigit)
             && !key.StartsWith(ResidentPrefix, StringComparison.Ordinal)
             && !key.Contains(SupportName, StringComparison.Ordinal)
@@ -89,8 +88,4 @@ internal static class UserNames
 
     private static bool IsDecoration(char unit) =>
         char.IsWhiteSpace(unit) || unit == 'ـ' || char.GetUnicodeCategory(unit) is UnicodeCategory.Format or UnicodeCategory.NonSpacingMark;
-
-    // Line breaks and direction overrides would spill into the text around the name on other players' screens.
-    public static bool IsPrintable(char unit) => unit is HalfSpace or Joiner || char.GetUnicodeCategory(unit) is not
-        (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 }

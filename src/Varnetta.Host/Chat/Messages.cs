@@ -10,7 +10,7 @@ internal static class Messages
     {
         var (friend, body) = (call.Other(request.UserId), request.Body);
         Refusal.Unless(body is { Length: >= ApiChatWriteMessagePayload.MinLength and <= ApiChatWriteMessagePayload.MaxLength });
-        Refusal.Unless(!body.Any(char.IsControl));
+        Refusal.Unless(PlayerText.IsPrintable(body));
         Refusal.Unless(Friendships.Exists(call, friend) && Inbox.HasRoom(call, friend.Id));
         if (friend.IsResident)
         {

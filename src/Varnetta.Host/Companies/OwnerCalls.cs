@@ -24,7 +24,7 @@ internal sealed class OwnerCalls(Worlds worlds)
         var (life, name, product) = (moment.Life, request.CompanyName?.Trim() ?? "", Product.Find(request.ProductId));
         var owned = Firms.Of(call, life.Id);
         Refusal.Unless(MayFound(life) && owned.Count < MostCompanies);
-        Refusal.Unless(name.Length is >= 3 and <= 50 && name.All(UserNames.IsPrintable) && !ForbiddenWords.AppearIn(name));
+        Refusal.Unless(name.Length is >= 3 and <= 50 && PlayerText.IsPrintable(name) && !ForbiddenWords.AppearIn(name));
         Refusal.Unless(!owned.Exists(firm => firm.Name == name));
         Refusal.Unless(product is { Level: 1 } && life.Money >= product.Worth);
 

@@ -16,7 +16,7 @@ internal static class PhoneCalls
     {
         var (life, phone) = Open(call, request.WorldId);
         var (name, topic) = (request.ChannelName, (Topic)request.SocialAppCategoryId);
-        Refusal.Unless(name is { Length: >= 2 and <= 30 } && !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl));
+        Refusal.Unless(name is { Length: >= 2 and <= 30 } && !string.IsNullOrWhiteSpace(name) && PlayerText.IsPrintable(name));
         Refusal.Unless(Enum.IsDefined(topic));
         if (request.IsVideoChannel)
         {

@@ -391,6 +391,24 @@ public sealed class ChatJourneyTests : IDisposable
     private List<string> Residents() =>
         _world.Host.Services.TransactAsync(call => ResidentRoll.All(call).ConvertAll(resident => resident.Id)).GetAwaiter().GetResult();
 
+    [Fact]
+    public void Nothing_typed_or_stored_turns_a_line_around_and_its_age_reads_in_persian_digits()
+    {
+        var (id, now) = (Residents()[0], _world.Clock.GetUtcNow().UtcDateTime);
+        var stored = new UserChatFileItem { MessageDateTimeInUtc = now.AddMinutes(-5), Body = "\u202Eسلام Sara\u2066" };
+        _sara.Await(() => _sara.App.Services.ChatFiles.WriteContactChats(id, new() { SentMessages = [stored], ReceivedMessages = [] }));
+        _sara.Meet(id);
+        _sara.Press("SendRequestButton");
+        _sara.WaitForLine("پذیرفته شد");
+        _sara.Say("می‌آیی\u200B \u202Eبازی\uFEFF؟");
+
+        Assert.Equal(["\u202Eسلام Sara\u2066", "می‌آیی بازی؟"], _sara.Stored(id).SentMessages.Where(line => line.MessageType == ChatMessageType.SimpleMessage).Select(line => line.Body));
+        _sara.WaitForLine("می‌آیی بازی؟");
+        var shown = _sara.FindAll<Label>("SelfMessage/Bubble/Text").Select(label => label.ShownText).ToList();
+        Assert.Equal(["سلام Sara", "می‌آیی بازی؟"], shown);
+        Assert.Equal("۵ دقیقه پیش", _sara.FindAll<Label>("SelfMessage/Info")[0].ShownText);
+    }
+
     private (TestGame Omid, string SaraId, string OmidId) Befriend()
     {
         var (omid, saraId) = Asked();

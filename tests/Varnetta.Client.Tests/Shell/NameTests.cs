@@ -4,7 +4,8 @@ public sealed class NameTests : IDisposable
 {
     // Unisolated, a leading bracket would move to the end of the name, and the Latin words would change places.
     private const string Player = "<Sara> Bell";
-    private const string Firm = "[Tile] کاشی <Co>";
+    private const string Firm = "<Nova> صنایع (Tile)";
+    private const string Page = "Sky (شب) ‹۱>";
 
     private readonly TestWorld _world = new();
 
@@ -33,6 +34,15 @@ public sealed class NameTests : IDisposable
         AssertIsolated(game, Firm);
         game.Snap("names-work", playersText: true);
         game.Press("dlgBuilding/btnClose");
+
+        game.Press("btnPhone");
+        game.Press("btnImageApp");
+        game.Type("ImageRegister/Name/Input", Page);
+        game.Press("btnRegister");
+        AssertIsolated(game.WaitFor("NoPost").Parent!.Parent!, Page);
+        game.Snap("names-page", playersText: true);
+        game.Press("Mobile/btnBack");
+        game.Press("Mobile/btnClose");
 
         game.Press("btnMainMenu");
         game.WaitForScene(SceneNames.MainMenu);

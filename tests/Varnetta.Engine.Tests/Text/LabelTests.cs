@@ -29,6 +29,36 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(ink.Where(dot => dot.Color.Blue > 128).Max(dot => dot.X), 0, restStartsAt + 1);
     }
 
+    // A name that starts in Latin reads from the left even around Persian, and keeps its blanks: blue, red, green, inside
+    // the white words around it.
+    [Theory]
+    [InlineData("<Nova>", "صنایع", "(Tile)", Typeface.Medium)]
+    [InlineData("<Nova>", "صنایع", "(Tile)", Typeface.Display)]
+    [InlineData("Sky", "(شب)", "‹۱>", Typeface.Bold)]
+    [InlineData("Ali", "و رضا", "Co", Typeface.Medium)]
+    public void A_name_in_mixed_scripts_is_drawn_as_it_was_typed(string left, string middle, string right, Typeface face)
+    {
+        var name = $"<color=#00F>{Markup.Escape(left)}</color> <color=#F00>{middle}</color> <color=#0F0>{Markup.Escape(right)}</color>";
+        var label = new Label($"گفتگو با {Bidi.Name(name)} و دیگران") { Style = Body with { Face = face, Color = SKColors.White }, IsMarkup = true };
+        _bench.Show(label);
+        using var bitmap = _bench.Render();
+        var pixels = bitmap.Pixels;
+        var dots = Enumerable.Range(0, bitmap.Width * 160).Select(index => (X: index % bitmap.Width, Color: pixels[index])).ToList();
+        (int From, int To) Span(Func<SKColor, bool> inked) =>
+            (dots.Where(dot => inked(dot.Color)).Min(dot => dot.X), dots.Where(dot => inked(dot.Color)).Max(dot => dot.X));
+
+        var blue = Span(color => color is { Blue: > 160, Red: < 96, Green: < 96 });
+        var red = Span(color => color is { Red: > 160, Blue: < 96, Green: < 96 });
+        var green = Span(color => color is { Green: > 160, Red: < 96, Blue: < 96 });
+        var white = Span(color => color is { Red: > 200, Green: > 200, Blue: > 200 });
+        var blank = Body.Size / 12;
+        Assert.True(blue.To + blank < red.From && red.To + blank < green.From, $"{blue} {red} {green}");
+        Assert.True(white.From + blank < blue.From && green.To + blank < white.To, $"{white} around {blue} to {green}");
+
+        // The room that the line was measured to take is the room that it is drawn in: a canvas unit is half a pixel.
+        Assert.InRange((white.To - white.From) * 2, label.Frame.Width - Body.Size, label.Frame.Width + 4);
+    }
+
     [Fact]
     public void Text_too_long_shrinks_and_is_cut_only_below_the_smallest_size()
     {

@@ -11,7 +11,7 @@ public sealed class CompanyTests : AdultBench
     public async Task Founding_checks_the_name_the_product_and_the_founder()
     {
         var company = await FoundAsync();
-        foreach (var name in new[] { " اب ", new string('ب', 51), "دو\nخط", company.Title! })
+        foreach (var name in new[] { " اب ", new string('ب', 51), "دو\nخط", "\u202Eکاشی", "کا\u200Bشی", company.Title! })
         {
             await Player.RefusedAsync(Routes.CompanyCreateNew, Founding(name));
         }

@@ -54,6 +54,7 @@ public sealed class LifeCallsTests
 
         await player.SetCountAsync(InventoryItemType.LifeElixir, 3);
         await player.RefusedAsync(Routes.GenerateWorld, Request(request => request.FirstName = "با"));
+        await player.RefusedAsync(Routes.GenerateWorld, Request(request => request.LastName = "کاشانی\u2067"));
         await player.RefusedAsync(Routes.GenerateWorld, Request(request => request.CityId = 1));
         await player.RefusedAsync(Routes.GenerateWorld, Request(request => request.RaceId = 9));
         var reply = await player.CallAsync<ApiGenerateWorldResponse>(Routes.GenerateWorld, Request());

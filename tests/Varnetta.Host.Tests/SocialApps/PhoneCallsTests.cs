@@ -25,7 +25,7 @@ public sealed class PhoneCallsTests
         await player.RefusedAsync(Routes.SocialPostImage, Post());
         await player.RefusedAsync(Routes.SocialSetPageAds, Ads(1, 1));
         await stranger.RefusedAsync(Routes.SocialCreateChannel, Page("not mine"));
-        foreach (var bad in new[] { Page("x"), Page(new('x', 31)), Page("   "), Page("fine", 99) })
+        foreach (var bad in new[] { Page("x"), Page(new('x', 31)), Page("   "), Page("fine", 99), Page("\u202Emine"), Page("mi\u2068ne"), Page("\uFEFFmine") })
         {
             await player.RefusedAsync(Routes.SocialCreateChannel, bad);
         }

@@ -17,7 +17,8 @@ internal sealed class Bubble : Column
             _ => ("OtherPartyMessage", Align.End, Palette.White, Palette.Text),
         };
         (Name, AlignItems, Gap) = (name, side, 3);
-        var text = new Label(ChatText.CleanText(row.Body))
+        // Lines stored before the host refused direction controls may hold some, which would turn the line over.
+        var text = new Label(ChatText.CleanText(Bidi.Strip(row.Body)))
         {
             Name = "Text",
             Style = Fonts.Body with { Color = ink, LineHeight = 1.4f },
@@ -68,7 +69,6 @@ internal sealed class Bubble : Column
     {
         Name = "Info",
         Style = Fonts.Caption with { Size = 28, Color = DateColor },
-        DigitsAsWritten = true,
         Margin = new Edges(Top: 4, Right: 20, Left: 20),
     };
 

@@ -14,6 +14,9 @@ public sealed class TextField : Node
             Padding = Edges.Of(28, 0),
             Style = Fonts.Body,
             Placeholder = placeholder,
+
+            // Whatever is typed may end up on another player's screen, and the host takes only what it can show.
+            Filter = PlayerText.Keep,
             PlaceholderColor = Palette.SoftText.Lighter(0.25f),
         });
     }

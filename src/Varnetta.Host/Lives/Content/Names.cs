@@ -1,3 +1,5 @@
+using Varnetta.Protocol;
+
 namespace Varnetta.Host.Lives;
 
 public sealed class Names(ContentNode root)
@@ -11,7 +13,7 @@ public sealed class Names(ContentNode root)
     private readonly string[] _elderFemale = Read(root["elder_female"]);
     private readonly string[] _family = Read(root["family"]);
 
-    public static bool IsValid(string? name) => name is { Length: >= MinLength and <= MaxLength } && !name.Any(char.IsControl);
+    public static bool IsValid(string? name) => name is { Length: >= MinLength and <= MaxLength } && PlayerText.IsPrintable(name);
 
     public string First(Random random, bool isMale, bool isElder = false) =>
         random.Pick(isElder ? (isMale ? _elderMale : _elderFemale) : (isMale ? _male : _female));

@@ -1,3 +1,5 @@
+using Varnetta.Client.Scenes.Game;
+
 namespace Varnetta.Client.Tests;
 
 public sealed class LifeJourneyTests
@@ -29,6 +31,8 @@ public sealed class LifeJourneyTests
         game.Press("btnDiary");
         game.Snap("diary");
         Assert.Contains("صفر سالگی:", game.TextOf("Diary"));
+        var close = game.WaitFor("Diary/btnClose").BoundsOnCanvas;
+        Assert.True(close.Left >= game.WaitFor("Diary/btnClose").Parent!.BoundsOnCanvas.Left + RodSkin.KnobSize, "The close button hides the rod's knob.");
         game.PressKey(Key.Escape);
 
         game.Press("Character Name");

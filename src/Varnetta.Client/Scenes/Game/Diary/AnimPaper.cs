@@ -33,7 +33,9 @@ internal sealed class AnimPaper : Popup
             Name = "btnClose",
             Floats = true,
             AlignX = Align.End,
-            Margin = new Edges(Left: -30),
+
+            // Beside the rod's knob, not on it.
+            Margin = new Edges(Left: RodSkin.KnobSize + Metrics.GridGap),
             OnClick = Clicked,
         });
         Panel.Height = PaperHeight;

@@ -22,8 +22,10 @@ internal sealed record PaperSkin : Skin
 }
 
 /// <summary>Rolled-up paper on a rod with gilded knobs.</summary>
-internal sealed record RodSkin : Skin
+public sealed record RodSkin : Skin
 {
+    public const float KnobSize = 68;
+
     public override float Bleed => 24;
 
     public override void Paint(SKCanvas canvas, SKSize size)
@@ -33,9 +35,9 @@ internal sealed record RodSkin : Skin
         canvas.Shade(rod, Palette.Bronze, Palette.OnPrimary);
         canvas.Shadow(roll, 8);
         canvas.Shade(roll, Palette.Ground, Palette.Panel, Palette.Ground, Palette.Lip);
-        foreach (var left in (float[])[0, size.Width - 68])
+        foreach (var left in (float[])[0, size.Width - KnobSize])
         {
-            using var knob = Shapes.Rounded(SKRect.Create(left, (size.Height - 68) / 2, 68, 68), Metrics.Round);
+            using var knob = Shapes.Rounded(SKRect.Create(left, (size.Height - KnobSize) / 2, KnobSize, KnobSize), Metrics.Round);
             canvas.Shade(knob, Palette.PrimaryLight, Palette.Primary, Palette.PrimaryLip);
         }
     }
