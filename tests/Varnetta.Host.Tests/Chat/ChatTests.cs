@@ -51,18 +51,18 @@ public sealed class ChatTests : IAsyncLifetime
         Assert.Equal(SuccessAdd, Assert.Single(await Take(_sara)).MessageType);
         Assert.Equal(_sara.Id, Assert.Single((await _omid.UserDataAsync()).Friends!).Id);
 
-        foreach (var body in new[] { "سلام", "سلام", "خوبی؟", "می‌آیی؟" })
+        foreach (var body in new[] { "سلام", "سلام 😀", "خوبی؟", "می‌آیی؟" })
         {
             await _sara.CallAsync(Routes.ChatWriteMessage, Line(_omid.Id, body));
         }
 
         // As in names: no line break, and nothing that turns or hides the text around it on the other screen.
-        foreach (var body in new[] { null, "نه", new string('ب', 50), "یک\nدو", "سلام \u202Eابا", "\u2066abc\u2069", "سل\u200Bام", "\uFEFFسلام" })
+        foreach (var body in new[] { null, "نه", new string('ب', 50), "یک\nدو", "سلام \u202Eابا", "\u2066abc\u2069", "سل\u200Bام", "\uFEFFسلام", "سلام\U000E0041\U000E0042" })
         {
             await _sara.RefusedAsync(Routes.ChatWriteMessage, Line(_omid.Id, body));
         }
 
-        Assert.Equal(["سلام", "سلام", "خوبی؟", "می‌آیی؟"], (await Take(_omid)).Select(message => message.Body));
+        Assert.Equal(["سلام", "سلام 😀", "خوبی؟", "می‌آیی؟"], (await Take(_omid)).Select(message => message.Body));
 
         await _omid.CallAsync(Routes.ChatRemoveFriendship, new ApiRemoveFriendshipPayload { UserId = _sara.Id });
         await _sara.CallAsync(Routes.ChatRemoveFriendship, new ApiRemoveFriendshipPayload { UserId = _omid.Id });
