@@ -52,8 +52,14 @@ public sealed partial class ChatManager : Component
     }
 
     /// <summary>Opens on a player, who becomes a stored contact only with the first line.</summary>
-    public void OpenDialog(string userId, string userName, string avatar, SKColor avatarBackgroundColor) =>
-        Open(new ContactItem { Id = userId, Username = userName, Avatar = avatar, AvatarBackgroundColor = avatarBackgroundColor.ToInt() });
+    public void OpenDialog(string userId, string userName, string avatar, SKColor avatarBackgroundColor, bool isResident) => Open(new ContactItem
+    {
+        Id = userId,
+        Username = userName,
+        Avatar = avatar,
+        AvatarBackgroundColor = avatarBackgroundColor.ToInt(),
+        IsResident = isResident,
+    });
 
     /// <param name="refreshContactList">False leaves the rows in their order.</param>
     public async Task ShowChat(ContactItem contact, bool refreshContactList)

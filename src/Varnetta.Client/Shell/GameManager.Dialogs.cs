@@ -22,8 +22,9 @@ public sealed partial class GameManager
     public void ShowChallengesDialog() => DialogOf(() => new ChallengesDialog(App)).Show();
 
     /// <summary>Shows a player and their past lives. The id "ME" stands for the one who is signed in.</summary>
-    public Task ShowUserProfile(string? userName, string? avatar, SKColor backColor, string? userId) =>
-        DialogOf(() => new PlayerProfileDialog(App, ChatButtonClicked)).Show(new(userId ?? "", userName ?? "", avatar ?? "", backColor));
+    /// <param name="isResident">Whether the host plays them, which the chat marks beside the name.</param>
+    public Task ShowUserProfile(string? userName, string? avatar, SKColor backColor, string? userId, bool isResident = false) =>
+        DialogOf(() => new PlayerProfileDialog(App, ChatButtonClicked)).Show(new(userId ?? "", userName ?? "", avatar ?? "", backColor, isResident));
 
     /// <summary>Asks for a rating, once for each installation.</summary>
     public void ShowRateUsDialog()
@@ -37,5 +38,5 @@ public sealed partial class GameManager
     }
 
     private void ChatButtonClicked(PlayerProfile player) =>
-        ChatManager.OpenDialog(player.UserId, player.UserName, player.Avatar, player.BackColor);
+        ChatManager.OpenDialog(player.UserId, player.UserName, player.Avatar, player.BackColor, player.IsResident);
 }

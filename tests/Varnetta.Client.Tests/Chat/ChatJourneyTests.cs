@@ -19,7 +19,7 @@ public sealed class ChatJourneyTests : IDisposable
         _sara.Press("btnChat");
         _sara.WaitForLine("خوش آمدی");
         _sara.Snap("chat-support");
-        Assert.False(_sara.Shows("btnChat/Inbox") || _sara.Shows("SendRequestButton"));
+        Assert.False(_sara.Shows("btnChat/Inbox") || _sara.Shows("SendRequestButton") || _sara.Shows("dlgChat/Title/Resident"));
 
         foreach (var (button, toast) in new[]
         {
@@ -63,6 +63,7 @@ public sealed class ChatJourneyTests : IDisposable
         sara.Press("btnChat");
         sara.WaitForLine("ژتون ورودی‌ات برگشت");
         sara.Snap("chat-race-news");
+        Assert.True(sara.Shows($"dlgChat/{Residents()[0]}/Resident") && !sara.Shows("dlgChat/Title/Resident"));
         Assert.False(sara.Shows("btnChat/Inbox"));
     }
 
@@ -75,6 +76,7 @@ public sealed class ChatJourneyTests : IDisposable
         _sara.Snap("online-users");
         _sara.Press("dlgOnlineUsers/btnClose");
         _sara.Meet(resident);
+        Assert.True(_sara.Shows("dlgChat/Title/Resident") && _sara.Shows($"dlgChat/{resident}/Resident"));
         _sara.Say("سلام");
         _sara.WaitForToast("دوست نیستید");
         _sara.Snap("chat-stranger");

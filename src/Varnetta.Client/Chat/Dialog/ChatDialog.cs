@@ -6,7 +6,7 @@ internal sealed class ChatDialog : Dialog
     private readonly ContactColumn _contacts;
     private readonly ContactAvatar _avatar;
     private readonly GiftPane _gifts;
-    private readonly Label _title = new() { Name = "ChatTitle", Style = Fonts.Label with { Size = 52 }, Grow = 1 };
+    private readonly PlayerName _title = new(Fonts.Label with { Size = 52 }) { Name = "Title", Grow = 1, Label = { Name = "ChatTitle" } };
     private readonly TextField _field = new("پیامت را بنویس…") { Name = "txtArea", Grow = 1 };
     private string? _shownId;
 
@@ -39,7 +39,8 @@ internal sealed class ChatDialog : Dialog
     /// <summary>Shows everything about the active contact but the lines, which must be read first.</summary>
     public void Show(ContactItem active, ContactItem[] contacts, bool rebuildList)
     {
-        _title.Text = $"گفتگو با {Bidi.Name(active.DisplayName())}";
+        _title.Show(active.DisplayName(), active.IsResident);
+        _title.Label.Text = $"گفتگو با {_title.Label.Text}";
         _avatar.Show(active);
         if (rebuildList)
         {

@@ -6,7 +6,7 @@ internal sealed class ContactRow : TileButton
     private static readonly SKColor ActiveContactColor = new(145, 178, 234);
 
     private readonly ContactAvatar _avatar;
-    private readonly Label _name = new() { Name = "Username", Style = Fonts.Strong, Grow = 1 };
+    private readonly PlayerName _name = new(Fonts.Strong) { Grow = 1 };
     private readonly Node _unread = new()
     {
         Name = "Unread",
@@ -23,7 +23,8 @@ internal sealed class ContactRow : TileButton
 
     public void Show(ContactItem contact, bool isActive)
     {
-        (Name, _name.Text, IsChosen) = (contact.Id, Bidi.Name(contact.DisplayName()), isActive);
+        (Name, IsChosen) = (contact.Id, isActive);
+        _name.Show(contact.DisplayName(), contact.IsResident);
         _unread.Active = contact.UnreadMessages > 0 && !isActive;
         _avatar.Show(contact);
     }

@@ -19,18 +19,26 @@ public sealed class ContactItem
 
     [Key(6)] public DateTime LastMessageUtc { get; set; }
 
+    /// <summary>
+    /// Played by the host, not by a person. Shown as a mark beside the name. The file keeps its seven members: each start
+    /// learns it again from the friend list.
+    /// </summary>
+    [IgnoreMember] public bool IsResident { get; set; }
+
     public static ContactItem From(UserInfo player, bool added, DateTime lastMessageUtc) => new()
     {
         Id = player.Id ?? "",
         Username = player.Username,
         Avatar = player.Avatar,
         AvatarBackgroundColor = player.AvatarBackgroundColor,
+        IsResident = player.IsResident,
         Added = added,
         LastMessageUtc = lastMessageUtc,
     };
 
     internal void TakeProfileOf(ContactItem other) =>
-        (Username, Avatar, AvatarBackgroundColor, Added) = (other.Username, other.Avatar, other.AvatarBackgroundColor, other.Added);
+        (Username, Avatar, AvatarBackgroundColor, IsResident, Added) =
+        (other.Username, other.Avatar, other.AvatarBackgroundColor, other.IsResident, other.Added);
 }
 
 /// <summary>The root of the contacts file.</summary>

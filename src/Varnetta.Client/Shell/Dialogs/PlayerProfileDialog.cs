@@ -1,6 +1,6 @@
 namespace Varnetta.Client;
 
-internal sealed record PlayerProfile(string UserId, string UserName, string Avatar, SKColor BackColor);
+internal sealed record PlayerProfile(string UserId, string UserName, string Avatar, SKColor BackColor, bool IsResident = false);
 
 /// <summary>A player's card and the lives they have lived, with the buttons to write to them and to report them.</summary>
 internal sealed class PlayerProfileDialog : Dialog

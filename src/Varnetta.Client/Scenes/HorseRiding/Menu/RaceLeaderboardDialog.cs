@@ -33,7 +33,7 @@ public sealed class RaceLeaderboardDialog : Dialog
     };
 
     private Task ShowUserProfile(LeaderboardRow row) =>
-        GameManager.ShowUserProfile(row.UserName, row.Avatar, row.AvatarColor.ToColor(), row.UserId);
+        GameManager.ShowUserProfile(row.UserName, row.Avatar, row.AvatarColor.ToColor(), row.UserId, row.IsResident);
 
     private Row Describe(LeaderboardRow row, int place)
     {

@@ -97,5 +97,5 @@ internal sealed class RankBoard : Component
     }
 
     private Action OpensProfile(RankedPlayer player) =>
-        Flow(() => GameManager.ShowUserProfile(player.UserName, player.Avatar, player.AvatarColor.ToColor(), player.UserId));
+        Flow(() => GameManager.ShowUserProfile(player.UserName, player.Avatar, player.AvatarColor.ToColor(), player.UserId, player.IsResident));
 }

@@ -55,7 +55,7 @@ public sealed class DialogOnlineUsers : Dialog
         return new TileButton(new Row { Gap = 20, Children = { avatar, label } })
         {
             Name = user.Id ?? "",
-            OnClick = Flow(() => GameManager.ShowUserProfile(name, user.Avatar ?? "", color, user.Id ?? "")),
+            OnClick = Flow(() => GameManager.ShowUserProfile(name, user.Avatar ?? "", color, user.Id ?? "", user.IsResident)),
         };
     }
 
