@@ -33,7 +33,7 @@ public sealed class HostSettings
     /// <summary>How many of the players whom one has invited bring the inviter a reward. Those who come later still get theirs.</summary>
     public int RewardedReferrals { get; set; } = 10;
 
-    /// <summary>How long a new account may not give away the items that it was welcomed with.</summary>
+    /// <summary>How long a new account may not give away the items that it was welcomed with; not inside a game.</summary>
     public TimeSpan WelcomeItemsHeld { get; set; } = TimeSpan.FromDays(7);
 
     /// <summary>How long a player waits between two years of a life.</summary>

@@ -25,10 +25,15 @@ internal sealed class Gifts(IReadOnlyList<Feature> features)
 
     /// <summary>
     /// A new account may give only what it holds beyond the items that it was welcomed with: otherwise accounts opened one
-    /// after another could each hand their welcome on to one player.
+    /// after another could each hand their welcome on to one player. The host inside a game has one player, who farms nothing.
     /// </summary>
     private static void HoldWelcomeItems(PlayerCall call, Gift gift)
     {
+        if (call.Settings.InsideGame)
+        {
+            return;
+        }
+
         var heldUntil = call.Player.JoinedAt + call.Settings.WelcomeItemsHeld;
         var welcome = Economy.StartingItems.Where(item => item.Type == gift.Type).Sum(item => item.Quantity);
         if (call.Now < heldUntil && call.Inventory.Count(gift.Type) < welcome)

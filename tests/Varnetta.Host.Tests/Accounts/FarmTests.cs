@@ -52,10 +52,15 @@ public sealed class FarmTests
     }
 
     [Fact]
-    public async Task The_game_inside_a_client_has_one_player_and_no_limit_on_accounts()
+    public async Task The_game_inside_a_client_has_one_player_and_no_limit_on_accounts_or_on_giving_its_welcome()
     {
-        await using var host = await TestHost.StartAsync(settings => (settings.RegistrationsPerAddress, settings.InsideGame) = (1, true));
-        await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => host.RegisterAsync()));
+        await using var host = await TestHost.StartAsync(settings =>
+            (settings.RegistrationsPerAddress, settings.WelcomeItemsHeld, settings.InsideGame) = (1, TimeSpan.FromDays(7), true));
+        var players = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => host.RegisterAsync()));
+
+        // Its one player may hand a resident the tickets that they were welcomed with from the first day.
+        await players[0].CallAsync(
+            Routes.SendUserItem, new ApiSendUserItemsPayload { ReceiverUserId = players[1].Id, ItemType = OnlineMiniGameTicket, Quantity = 500 });
     }
 
     [Theory]
